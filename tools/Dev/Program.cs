@@ -1,0 +1,1 @@
+return EightTerms.Dev.Sheets.ContactSheet.Run(Path.GetFullPath("content/art"), args[1..]);
