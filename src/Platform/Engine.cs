@@ -1,0 +1,372 @@
+using EightTerms.Platform.Audio;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Host;
+using EightTerms.Platform.Input;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Physics;
+using EightTerms.Platform.Timing;
+using EightTerms.Platform.Ui;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace EightTerms.Platform;
+
+/// <summary>What the engine is handed by its host; anything left out is a quiet stand-in.</summary>
+public sealed class EngineServices
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Environment.TickCount;
+    public Prefs.IPrefsStore Store { get; init; } = new Prefs.MemoryStore();
+    public IAudioHost Audio { get; init; } = new SilentAudio();
+    public IActivity? Activity { get; init; }
+    public IGamesService? Games { get; init; }
+    public IDevice? Device { get; init; }
+    public IResources? Resources { get; init; }
+    public IFiles? Files { get; init; }
+    public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>In tests and tools an exception in a handler ends the run; in the game it is logged and play goes on.</summary>
+    public bool FailOnError { get; init; }
+}
+
+/// <summary>A handler that a scene object answers when the host sends it a method by name.</summary>
+public interface IMessageReceiver
+{
+    /// <summary>True when it knew the method.</summary>
+    bool Receive(string method);
+}
+
+/// <summary>
+/// Runs the game: one scene at a time, frames and fixed steps on a clock it is handed, the input queue, delayed
+/// calls and routines, and the snapshots of the preferences. It needs no window, so a whole life can be played in a test.
+/// </summary>
+public sealed partial class Engine
+{
+    /// <summary>Seconds of one fixed step.</summary>
+    public const float Step = 0.02f;
+
+    /// <summary>After a stall the game catches up at most this much time, and no more.</summary>
+    const double LongestFrame = 0.1;
+
+    /// <summary>How long a change may wait before it is written to disk.</summary>
+    const double SaveDelay = 0.5;
+
+    readonly Dictionary<string, Action<Scene>> scenes = new(StringComparer.Ordinal);
+    readonly Queue<InputEvent> queue = new();
+    readonly List<Component> waiting = [];
+    readonly List<Component> live = [];
+    readonly EngineServices services;
+    string? nextScene;
+    double accumulator;
+    double shakeUntil;
+    bool building;
+    int treeVersion, liveVersion = -1;
+    readonly Pointer pointer = new();
+
+    public Engine(EngineServices services)
+    {
+        this.services = services;
+        Random = new Random.Rng(services.Seed);
+        Timers = new Timers(() => Time, () => FrameCount);
+        Prefs = new Prefs.Prefs(services.Store.Load()) { Clock = () => RealTime };
+        Overlay = new Node("Overlay");
+        OverlayScene = new Scene("Overlay", this);
+        OverlayScene.Root.Add(Overlay);
+        Scene = new Scene("", this);
+    }
+
+    public Scene Scene { get; private set; }
+
+    /// <summary>Lies over every scene and outlives switches: the video, the banner, notices of the host.</summary>
+    public Node Overlay { get; }
+
+    Scene OverlayScene { get; }
+
+    public InputState Input { get; } = new();
+    public Timers Timers { get; }
+    public Random.Rng Random { get; }
+    public Prefs.Prefs Prefs { get; }
+    public IAudioHost Audio => services.Audio;
+    public IActivity? Activity => services.Activity;
+    public IGamesService? Games => services.Games;
+    public IDevice? Device => services.Device;
+    public IResources? Resources => services.Resources;
+    public IFiles? Files => services.Files;
+    public ILogger Log => services.Log;
+    public Prefs.IPrefsStore Store => services.Store;
+
+    /// <summary>The wall clock.</summary>
+    public DateTimeOffset Now => services.Clock.GetUtcNow();
+
+    /// <summary>Seconds of game time since the engine started; stalls are not caught up beyond a tenth of a second.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Seconds that really passed, stalls included.</summary>
+    public double RealTime { get; private set; }
+
+    public float FrameTime { get; private set; }
+    public long FrameCount { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The scene asked for, which is loaded after this frame.</summary>
+    public string? PendingScene => nextScene;
+
+    public TextField? FocusedField { get; private set; }
+
+    /// <summary>How far the picture is shaken now, for a vibration.</summary>
+    public Vec2 Shake => RealTime < shakeUntil ? new Vec2(MathF.Sin((float)RealTime * 90) * 6, MathF.Cos((float)RealTime * 70) * 3) : Vec2.Zero;
+
+    public void Register(string name, Action<Scene> build) => scenes[name] = build;
+
+    public bool HasScene(string name) => scenes.ContainsKey(name);
+
+    /// <summary>Loads that scene after the current frame, or at once before the first.</summary>
+    public void LoadScene(string name)
+    {
+        if (!scenes.ContainsKey(name))
+            throw new ArgumentException($"no scene \"{name}\"");
+        nextScene = name;
+    }
+
+    /// <summary>Queues input for the next frame.</summary>
+    public void Enqueue(InputEvent input) => queue.Enqueue(input);
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>A short shake of the picture.</summary>
+    public void Vibrate() => shakeUntil = RealTime + 0.3;
+
+    /// <summary>One drawn frame, <paramref name="seconds"/> after the last.</summary>
+    public void Frame(double seconds)
+    {
+        if (nextScene is not null && FrameCount == 0)
+            SwitchScene();
+        FrameCount++;
+        RealTime += seconds;
+        var elapsed = Math.Min(seconds, LongestFrame);
+        Time += elapsed;
+        FrameTime = (float)elapsed;
+
+        while (queue.TryDequeue(out var input))
+        {
+            Handle(input);
+            RunWaiting();
+        }
+
+        accumulator += elapsed;
+        while (accumulator >= Step - 1e-9)
+        {
+            accumulator -= Step;
+            Input.BeginStep();
+            ForEachLive(static component => component.OnStep());
+            CheckTriggers();
+            Input.EndStep();
+            RunWaiting();
+        }
+
+        ForEachLive(static component => component.OnFrame());
+        RunWaiting();
+        Timers.RunDue(Guard);
+        RunWaiting();
+        Input.EndFrame();
+
+        if (nextScene is not null)
+            SwitchScene();
+        TakeSnapshotIfDue();
+    }
+
+    /// <summary>Writes the preferences now and waits for the disk: the closing step.</summary>
+    public void Close()
+    {
+        Store.Write(Prefs.Snapshot());
+        Store.Flush();
+    }
+
+    /// <summary>Calls a handler; an exception is logged and play goes on, except in tests and tools.</summary>
+    public void Guard(Action action, object context)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception problem) when (!services.FailOnError)
+        {
+            Log.LogError(problem, "{Context} failed", context);
+        }
+    }
+
+    /// <summary>Sends a method by name to the shown object of that name, as the host's call-backs arrive.</summary>
+    public bool SendMessage(string objectName, string method)
+    {
+        var target = Scene.Find(objectName) ?? Overlay.Subtree(includeHidden: false).FirstOrDefault(node => node.Name == objectName);
+        var known = false;
+        foreach (var receiver in target?.Components.OfType<IMessageReceiver>().ToList() ?? [])
+            Guard(() => known |= receiver.Receive(method), receiver);
+        return known;
+    }
+
+    public void Focus(TextField? field)
+    {
+        if (field == FocusedField)
+            return;
+        FocusedField?.SetFocused(false);
+        FocusedField = field;
+        field?.SetFocused(true);
+        Input.TextFieldFocused = field is not null;
+    }
+
+    void SwitchScene()
+    {
+        var name = nextScene!;
+        nextScene = null;
+        foreach (var component in Scene.Root.GetInChildren<Component>(includeHidden: true).ToList())
+            Retire(component);
+        Timers.Clear();
+        Focus(null);
+        pointer.Reset();
+        waiting.Clear();
+
+        Scene = new Scene(name, this);
+        building = true;
+        try
+        {
+            scenes[name](Scene);
+        }
+        finally
+        {
+            building = false;
+        }
+        treeVersion++;
+        foreach (var node in Scene.Root.Subtree(includeHidden: false))
+            waiting.AddRange(node.Components);
+        RunWaiting();
+    }
+
+    /// <summary>Creation, then all loads, then all starts: of the scene when it loads, of a node when first shown.</summary>
+    void RunWaiting()
+    {
+        while (waiting.Count > 0)
+        {
+            var batch = waiting.Where(component => component.Stage == LifeStage.New && component.Node.Active)
+                .OrderBy(component => component is IStartsFirst ? 0 : 1).ToList();
+            waiting.Clear();
+            foreach (var component in batch)
+            {
+                component.Stage = LifeStage.Created;
+                component.StartedAfterPress = Input.LastPress;
+                Guard(component.OnCreate, component);
+            }
+            foreach (var component in batch.Where(component => component.Stage == LifeStage.Created))
+            {
+                component.Stage = LifeStage.Loaded;
+                Guard(component.OnLoad, component);
+            }
+            foreach (var component in batch.Where(component => component.Stage == LifeStage.Loaded))
+            {
+                component.Stage = LifeStage.Started;
+                Guard(component.OnStart, component);
+            }
+            treeVersion++;
+        }
+    }
+
+    internal void Adopt(Component component)
+    {
+        treeVersion++;
+        if (!building && component.Stage == LifeStage.New && component.Node.Active)
+            waiting.Add(component);
+    }
+
+    internal void ActiveChanged(Node node, bool active)
+    {
+        treeVersion++;
+        if (active)
+        {
+            foreach (var shown in node.Subtree(includeHidden: false))
+                waiting.AddRange(shown.Components.Where(component => component.Stage == LifeStage.New));
+            return;
+        }
+        Timers.NodeHidden(node);
+        if (FocusedField is { } field && !field.Node.Active)
+            Focus(null);
+    }
+
+    internal void Retire(Component component)
+    {
+        if (component.Stage == LifeStage.Destroyed)
+            return;
+        var started = component.Stage != LifeStage.New;
+        component.Stage = LifeStage.Destroyed;
+        Timers.Retire(component);
+        if (started)
+            Guard(component.OnDestroy, component);
+        treeVersion++;
+    }
+
+    void ForEachLive(Action<Component> run)
+    {
+        if (liveVersion != treeVersion)
+        {
+            live.Clear();
+            Collect(Scene.Root);
+            Collect(Overlay);
+            liveVersion = treeVersion;
+        }
+        for (var i = 0; i < live.Count; i++)
+        {
+            var component = live[i];
+            if (component.Stage == LifeStage.Started && component.Node.Active)
+                Guard(() => run(component), component);
+        }
+    }
+
+    void Collect(Node node)
+    {
+        if (!node.ActiveSelf)
+            return;
+        node.SortForDrawing();
+        live.AddRange(node.Components);
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i]);
+    }
+
+    void CheckTriggers()
+    {
+        var boxes = Scene.Root.GetInChildren<BoxCollider>().Where(box => box.Stage == LifeStage.Started).ToList();
+        foreach (var mover in boxes.Where(box => box.Moving))
+        {
+            foreach (var other in boxes)
+            {
+                if (other == mover || !(other.Trigger || mover.Trigger || other.Moving))
+                    continue;
+                var touching = mover.Bounds.Overlaps(other.Bounds);
+                if (touching == mover.Touching.Contains(other))
+                    continue;
+                if (touching)
+                    mover.Touching.Add(other);
+                else
+                    mover.Touching.Remove(other);
+                Tell(mover, other, touching);
+                if (!other.Moving)
+                    Tell(other, mover, touching);
+            }
+        }
+    }
+
+    void Tell(BoxCollider to, BoxCollider about, bool entered)
+    {
+        foreach (var handler in to.Node.Components.OfType<ITriggerHandler>().ToList())
+            Guard(() => { if (entered) handler.OnTriggerEnter(about); else handler.OnTriggerExit(about); }, handler);
+    }
+
+    void TakeSnapshotIfDue()
+    {
+        if (Prefs.SaveRequested || Prefs.Dirty && RealTime - Prefs.DirtySince >= SaveDelay)
+            Store.Write(Prefs.Snapshot());
+    }
+
+}
+
+/// <summary>Starts before the other components of its scene, as the shop scene's controller does.</summary>
+public interface IStartsFirst;

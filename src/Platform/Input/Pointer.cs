@@ -1,0 +1,162 @@
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Input;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Platform;
+
+/// <summary>What the finger is doing: where it went down, on what, and whether it has become a drag.</summary>
+sealed class Pointer
+{
+    /// <summary>Screen units the finger may wander before a tap becomes a drag.</summary>
+    public const float Slop = 14;
+
+    public Node? Down;
+    public ScrollList? List;
+    public Vec2 DownAt, Last;
+    public bool Dragging;
+
+    public void Reset()
+    {
+        if (Down?.Get<Button>() is { } button)
+            button.Held = false;
+        (Down, List, Dragging) = (null, null, false);
+    }
+}
+
+public sealed partial class Engine
+{
+    void Handle(InputEvent input)
+    {
+        switch (input)
+        {
+            case KeyEvent { Key: var key }:
+                if (FocusedField is { } field && key == Key.Backspace)
+                    Guard(field.Backspace, field);
+                else if (FocusedField is { } typing && key == Key.Space)
+                    Guard(() => typing.Type(" "), typing);
+                Input.Press(key);
+                break;
+            case TextEvent { Text: var text }:
+                if (FocusedField is { } focused)
+                    Guard(() => focused.Type(text), focused);
+                break;
+            case WheelEvent { Notches: var notches }:
+                ListUnder(Input.Pointer)?.Wheel(notches);
+                break;
+            case PointerEvent pointerEvent:
+                Handle(pointerEvent);
+                break;
+        }
+    }
+
+    void Handle(PointerEvent input)
+    {
+        Input.Pointer = input.At;
+        switch (input.Phase)
+        {
+            case PointerPhase.Down:
+                pointer.Reset();
+                Input.PointerDown = true;
+                pointer.Down = HitTest(input.At);
+                pointer.List = ListUnder(input.At);
+                pointer.DownAt = pointer.Last = input.At;
+                if (pointer.Down?.Get<Button>() is { Interactable: true } held)
+                    held.Held = true;
+                break;
+            case PointerPhase.Move:
+                if (!Input.PointerDown)
+                    break;
+                if (!pointer.Dragging && (input.At - pointer.DownAt).Length > Pointer.Slop && pointer.List is not null)
+                {
+                    pointer.Dragging = true;
+                    if (pointer.Down?.Get<Button>() is { } released)
+                        released.Held = false;
+                }
+                if (pointer.Dragging)
+                    pointer.List?.Drag(input.At - pointer.Last);
+                pointer.Last = input.At;
+                break;
+            case PointerPhase.Up:
+                Input.PointerDown = false;
+                var down = pointer.Down;
+                var dragged = pointer.Dragging;
+                pointer.Reset();
+                if (dragged)
+                    break;
+                var up = HitTest(input.At);
+                Focus(up?.Get<TextField>());
+                if (up is not null && up == down)
+                    up.Get<Button>()?.Tap();
+                break;
+        }
+    }
+
+    /// <summary>The topmost thing under the point that takes taps: a button, a text field, a list or a blocker.</summary>
+    public Node? HitTest(Vec2 at)
+    {
+        Node? hit = null;
+        HitTest(Scene.Root, at, ref hit);
+        HitTest(Overlay, at, ref hit);
+        return hit;
+    }
+
+    static void HitTest(Node node, Vec2 at, ref Node? hit)
+    {
+        if (!node.ActiveSelf || node.Destroyed)
+            return;
+        var rect = node.ScreenRect;
+        if (node.Clips && !rect.Contains(at))
+            return;
+        if (rect.Contains(at) && TakesTaps(node))
+            hit = node;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            HitTest(children[i], at, ref hit);
+    }
+
+    static bool TakesTaps(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Button or TextField or TapBlocker or ScrollList)
+                return true;
+        }
+        return false;
+    }
+
+    ScrollList? ListUnder(Vec2 at)
+    {
+        for (var node = HitTest(at); node is not null; node = node.Parent)
+        {
+            if (node.Get<ScrollList>() is { } list)
+                return list;
+        }
+        return null;
+    }
+
+    /// <summary>Every button a player could press now: shown, enabled and not covered at its centre.</summary>
+    public IEnumerable<Button> Pressable()
+    {
+        foreach (var root in new[] { Scene.Root, Overlay })
+        {
+            foreach (var button in root.GetInChildren<Button>())
+            {
+                if (button.Interactable && button.Node.Active && HitTest(button.Node.ScreenRect.Centre) == button.Node)
+                    yield return button;
+            }
+        }
+    }
+
+    /// <summary>Presses the button as the mouse would: down and up at its centre.</summary>
+    public void Press(Button button)
+    {
+        var at = button.Node.ScreenRect.Centre;
+        Enqueue(new PointerEvent(PointerPhase.Down, at));
+        Enqueue(new PointerEvent(PointerPhase.Up, at));
+    }
+
+    /// <summary>Whether the pointer is over something that would answer a tap, for the hand cursor.</summary>
+    public bool OverPressable(Vec2 at) => HitTest(at) is { } node && (node.Get<Button>() is { Interactable: true } || node.Get<TextField>() is not null);
+}

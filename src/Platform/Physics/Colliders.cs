@@ -1,0 +1,68 @@
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+
+namespace EightTerms.Platform.Physics;
+
+/// <summary>
+/// A box on its node, in world units of the screen. A solid box blocks those who move with <see cref="Move"/>;
+/// a trigger lets them in and tells both sides.
+/// </summary>
+public sealed class BoxCollider : Component
+{
+    public Vec2 Size { get; set; }
+    public Vec2 Offset { get; set; }
+    public bool Trigger { get; set; }
+
+    /// <summary>It moves by itself, and so is checked against triggers each step.</summary>
+    public bool Moving { get; set; }
+
+    public Rect Bounds => Rect.Around(Node.WorldPosition + Offset, Size);
+
+    internal HashSet<BoxCollider> Touching { get; } = [];
+
+    /// <summary>
+    /// Moves its node by <paramref name="delta"/>, one axis after the other, stopping at the first solid box on the
+    /// way, so that nobody walks through a wall or sticks in one. Returns how far it went.
+    /// </summary>
+    public Vec2 Move(Vec2 delta)
+    {
+        var start = Node.Position;
+        var solids = Scene.Root.GetInChildren<BoxCollider>().Where(box => box != this && !box.Trigger && !box.Moving).ToList();
+        Slide(new Vec2(delta.X, 0), solids);
+        Slide(new Vec2(0, delta.Y), solids);
+        return Node.Position - start;
+    }
+
+    void Slide(Vec2 delta, List<BoxCollider> solids)
+    {
+        if (delta == Vec2.Zero)
+            return;
+        var from = Bounds;
+        var to = from.Offset(delta);
+        foreach (var solid in solids)
+        {
+            var wall = solid.Bounds;
+            // Already inside (placed there): let it walk out, never further in.
+            if (from.Overlaps(wall) || !to.Overlaps(wall))
+                continue;
+            if (delta.X > 0)
+                delta = delta with { X = Math.Max(0, wall.Left - from.Right) };
+            else if (delta.X < 0)
+                delta = delta with { X = Math.Min(0, wall.Right - from.Left) };
+            else if (delta.Y > 0)
+                delta = delta with { Y = Math.Max(0, wall.Bottom - from.Top) };
+            else
+                delta = delta with { Y = Math.Min(0, wall.Top - from.Bottom) };
+            to = from.Offset(delta);
+        }
+        Node.Position += delta;
+    }
+}
+
+/// <summary>Told when a moving box comes into or leaves a trigger, on both nodes.</summary>
+public interface ITriggerHandler
+{
+    void OnTriggerEnter(BoxCollider other);
+
+    void OnTriggerExit(BoxCollider other) { }
+}

@@ -1,0 +1,151 @@
+using EightTerms.Platform.Nodes;
+
+namespace EightTerms.Platform.Timing;
+
+/// <summary>A call waiting for its time. Cancelling one that has run or was cancelled does nothing.</summary>
+public sealed class Delayed
+{
+    internal Delayed(double due, Action action, Component? owner, Node? node) => (Due, Action, Owner, Node) = (due, action, owner, node);
+
+    internal double Due { get; }
+    internal Action Action { get; }
+    internal Component? Owner { get; }
+    internal Node? Node { get; }
+
+    public bool Pending { get; internal set; } = true;
+
+    public void Cancel() => Pending = false;
+}
+
+/// <summary>What a routine waits for before it goes on.</summary>
+public readonly record struct Wait(double Seconds)
+{
+    /// <summary>Until the next frame.</summary>
+    public static readonly Wait Frame = new(0);
+
+    public static Wait For(double seconds) => new(seconds);
+}
+
+/// <summary>A routine in progress.</summary>
+public sealed class Routine
+{
+    internal Routine(IEnumerator<Wait> steps, Component owner) => (Steps, Owner) = (steps, owner);
+
+    internal IEnumerator<Wait> Steps { get; }
+    internal Component Owner { get; }
+    internal double Resume { get; set; }
+
+    /// <summary>The frame in which it last ran, so that waiting for a frame never runs it twice in one.</summary>
+    internal long Frame { get; set; }
+
+    public bool Running { get; internal set; } = true;
+
+    public void Stop() => Running = false;
+}
+
+/// <summary>The delayed calls and routines of the running scene, on game time.</summary>
+public sealed class Timers
+{
+    readonly List<Delayed> calls = [];
+    readonly List<Routine> routines = [];
+    readonly Func<double> now;
+    readonly Func<long> frame;
+
+    internal Timers(Func<double> now, Func<long> frame) => (this.now, this.frame) = (now, frame);
+
+    public Delayed After(double seconds, Node node, Action action, Component? owner = null)
+    {
+        var call = new Delayed(now() + Math.Max(0, seconds), action, owner, node);
+        calls.Add(call);
+        return call;
+    }
+
+    public void CancelAll(Component owner)
+    {
+        foreach (var call in calls)
+        {
+            if (call.Owner == owner)
+                call.Pending = false;
+        }
+    }
+
+    public Routine Start(IEnumerable<Wait> routine, Component owner)
+    {
+        // The routine runs up to its first wait at once, as a call would.
+        var running = new Routine(routine.GetEnumerator(), owner);
+        if (running.Steps.MoveNext())
+        {
+            running.Resume = now() + running.Steps.Current.Seconds;
+            running.Frame = frame();
+            routines.Add(running);
+        }
+        else
+        {
+            running.Running = false;
+        }
+        return running;
+    }
+
+    internal bool AnyPending(Component owner) => calls.Exists(call => call.Pending && call.Owner == owner);
+
+    /// <summary>Runs what is due, oldest first; calls made by these calls wait at least until the next frame.</summary>
+    internal void RunDue(Action<Action, object> guard)
+    {
+        var time = now();
+        var due = calls.Where(call => call.Pending && call.Due <= time).OrderBy(call => call.Due).ToList();
+        foreach (var call in due)
+        {
+            if (!call.Pending || call.Owner?.Stage == LifeStage.Destroyed || call.Node?.Destroyed == true && call.Owner is not null)
+                continue;
+            call.Pending = false;
+            guard(call.Action, (object?)call.Owner ?? call.Node!);
+        }
+        calls.RemoveAll(call => !call.Pending);
+
+        foreach (var routine in routines.ToList())
+        {
+            if (!routine.Running || routine.Resume > time || routine.Frame == frame())
+                continue;
+            if (routine.Owner.Stage == LifeStage.Destroyed || !routine.Owner.Node.Active)
+            {
+                routine.Running = false;
+                continue;
+            }
+            guard(() =>
+            {
+                routine.Frame = frame();
+                if (routine.Steps.MoveNext())
+                    routine.Resume = time + routine.Steps.Current.Seconds;
+                else
+                    routine.Running = false;
+            }, routine.Owner);
+        }
+        routines.RemoveAll(routine => !routine.Running);
+    }
+
+    /// <summary>Routines stop when their node is hidden.</summary>
+    internal void NodeHidden(Node node)
+    {
+        foreach (var routine in routines)
+        {
+            if (!routine.Owner.Node.Active)
+                routine.Running = false;
+        }
+    }
+
+    internal void Retire(Component owner)
+    {
+        CancelAll(owner);
+        foreach (var routine in routines)
+        {
+            if (routine.Owner == owner)
+                routine.Running = false;
+        }
+    }
+
+    internal void Clear()
+    {
+        calls.Clear();
+        routines.Clear();
+    }
+}
