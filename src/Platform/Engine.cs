@@ -54,6 +54,7 @@ public sealed partial class Engine
     readonly Dictionary<string, Action<Scene>> scenes = new(StringComparer.Ordinal);
     readonly Queue<InputEvent> queue = new();
     readonly List<Component> waiting = [];
+    readonly List<Component> shown = [];
     readonly List<Component> live = [];
     readonly EngineServices services;
     string? nextScene;
@@ -226,6 +227,7 @@ public sealed partial class Engine
         Focus(null);
         pointer.Reset();
         waiting.Clear();
+        shown.Clear();
 
         Scene = new Scene(name, this);
         building = true;
@@ -246,7 +248,7 @@ public sealed partial class Engine
     /// <summary>Creation, then all loads, then all starts: of the scene when it loads, of a node when first shown.</summary>
     void RunWaiting()
     {
-        while (waiting.Count > 0)
+        while (waiting.Count > 0 || shown.Count > 0)
         {
             var batch = waiting.Where(component => component.Stage == LifeStage.New && component.Node.Active)
                 .OrderBy(component => component is IStartsFirst ? 0 : 1).ToList();
@@ -267,6 +269,10 @@ public sealed partial class Engine
                 component.Stage = LifeStage.Started;
                 Guard(component.OnStart, component);
             }
+            var again = shown.Where(component => component.Stage == LifeStage.Started && component.Node.Active).ToList();
+            shown.Clear();
+            foreach (var component in batch.Where(component => component.Stage == LifeStage.Started).Concat(again).Distinct())
+                Guard(component.OnShow, component);
             treeVersion++;
         }
     }
@@ -283,8 +289,11 @@ public sealed partial class Engine
         treeVersion++;
         if (active)
         {
-            foreach (var shown in node.Subtree(includeHidden: false))
-                waiting.AddRange(shown.Components.Where(component => component.Stage == LifeStage.New));
+            foreach (var child in node.Subtree(includeHidden: false))
+            {
+                waiting.AddRange(child.Components.Where(component => component.Stage == LifeStage.New));
+                shown.AddRange(child.Components.Where(component => component.Stage == LifeStage.Started));
+            }
             return;
         }
         Timers.NodeHidden(node);

@@ -28,6 +28,9 @@ public abstract class Component
     /// <summary>Everything else; all loads of the scene have run.</summary>
     public virtual void OnStart() { }
 
+    /// <summary>Each time its node is shown, the first time right after <see cref="OnStart"/>.</summary>
+    public virtual void OnShow() { }
+
     /// <summary>Once a drawn frame, while its node is shown.</summary>
     public virtual void OnFrame() { }
 
