@@ -226,8 +226,9 @@ public sealed partial class Engine
         Timers.Clear();
         Focus(null);
         pointer.Reset();
-        waiting.Clear();
-        shown.Clear();
+        // What waits on the overlay outlives the switch; what waited in the old scene goes with it.
+        waiting.RemoveAll(component => component.Node.Scene != OverlayScene);
+        shown.RemoveAll(component => component.Node.Scene != OverlayScene);
 
         Scene = new Scene(name, this);
         building = true;

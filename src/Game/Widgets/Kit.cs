@@ -122,6 +122,24 @@ public static class Kit
         return node;
     }
 
+    /// <summary>Fills the label from the text table by its key when it is created.</summary>
+    public static Node Keyed(this Node label, string key)
+    {
+        label.Add(new Core.Text.TxtKey(key));
+        return label;
+    }
+
+    /// <summary>A full-screen backdrop in one colour, or a picture stretched over the screen.</summary>
+    public static Node Backdrop(string name, string picture = "", Colour? colour = null)
+    {
+        var node = new Node(name) { Size = new(720, 1280) };
+        if (picture != "")
+            node.Add(new Image(picture) { Stretch = true });
+        else
+            node.Add(new Shape { Fill = colour ?? Theme.Backdrop, OutlineWidth = 0, Radius = 0 });
+        return node;
+    }
+
     /// <summary>Adds the children and returns the parent.</summary>
     public static Node With(this Node parent, params Node[] children)
     {
