@@ -83,7 +83,7 @@ public sealed class Animator : Component
 
     void Show()
     {
-        if (clip is null || clip.Frames.Count == 0 || Node.Get<Image>() is not { } image)
+        if (clip is null || clip.Frames.Count == 0 || Node?.Get<Image>() is not { } image)
             return;
         var index = (int)MathF.Floor(time * clip.FramesPerSecond);
         index = clip.Loop ? index % clip.Frames.Count : Math.Min(index, clip.Frames.Count - 1);

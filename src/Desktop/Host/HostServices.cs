@@ -1,0 +1,61 @@
+using System.Text;
+using EightTerms.Platform;
+using EightTerms.Platform.Host;
+
+namespace EightTerms.Desktop.Host;
+
+/// <summary>The packaged pictures and texts, read from the content folder beside the game.</summary>
+public sealed class ContentResources(string contentFolder) : IResources
+{
+    public string ContentFolder { get; } = contentFolder;
+
+    public string ArtFolder => Path.Combine(ContentFolder, "art");
+
+    /// <summary>The content folder beside the running program.</summary>
+    public static ContentResources Beside() => new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public string? Text(string name)
+    {
+        if (name != Path.GetFileName(name))
+            return null;
+        var path = Path.Combine(ContentFolder, "text", name + ".txt");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
+}
+
+/// <summary>Files the game writes, each a plain name inside the data folder.</summary>
+public sealed class DataFiles(string? folder) : IFiles
+{
+    public bool WriteLines(string fileName, IEnumerable<string> lines)
+    {
+        if (folder is null || fileName != Path.GetFileName(fileName) || fileName is "" or "." or "..")
+            return false;
+        try
+        {
+            var path = Path.Combine(folder, fileName);
+            File.Delete(path);
+            File.WriteAllLines(path, lines, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}
+
+/// <summary>The device of a desktop or a replay: vibration shakes the picture, quitting closes the game.</summary>
+public sealed class DesktopDevice(Engine? engine = null) : IDevice
+{
+    public Engine? Engine { get; set; } = engine;
+
+    public bool KeepAwake { get; set; }
+
+    public string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+
+    public void Vibrate() => Engine?.Vibrate();
+
+    public void Quit() => Engine?.Quit();
+}

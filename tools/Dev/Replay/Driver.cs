@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Input;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Dev.Replay;
+
+/// <summary>
+/// Reads replay lines and answers each with one line: "ok", "error: why", or the state. The same driver plays the
+/// game in tests.
+/// </summary>
+public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
+{
+    public GameRun Run => run;
+
+    public string Execute(string line)
+    {
+        var words = line.Trim().Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0 || words[0].StartsWith('#'))
+            return "ok";
+        var rest = words.Length > 1 ? words[1].Trim() : "";
+        try
+        {
+            return words[0] switch
+            {
+                "wait" => Wait(rest),
+                "tap" => Tap(rest),
+                "click" => Click(rest),
+                "key" => Key(rest),
+                "type" => Type(rest),
+                "video" => Video(rest),
+                "away" => Away(rest),
+                "kill" => Done(run.Kill),
+                "state" => State(),
+                "shot" => shot is null ? "error: shot needs --window" : shot(rest) ?? "ok",
+                _ => $"error: unknown command {words[0]}",
+            };
+        }
+        catch (GameQuit)
+        {
+            return "error: the game quit";
+        }
+    }
+
+    string Wait(string seconds) => Number(seconds, out var value) && value >= 0 ? Done(() => run.Wait(value)) : "error: wait takes seconds";
+
+    string Tap(string what)
+    {
+        var parts = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length is 0 or > 2)
+            return "error: tap takes a handler and maybe a number";
+        int? number = parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var n) ? n : null;
+        if (parts.Length == 2 && number is null)
+            return "error: the number is not a whole number";
+        var button = run.Engine.Pressable().FirstOrDefault(button => button.Carries(parts[0], number));
+        if (button is null)
+            return $"error: nothing on screen carries {what}";
+        run.Engine.Press(button);
+        run.Frame();
+        return "ok";
+    }
+
+    /// <summary>A point of a 720×1280 screenshot: from the top left, y down.</summary>
+    string Click(string at)
+    {
+        var parts = at.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !Number(parts[0], out var x) || !Number(parts[1], out var y))
+            return "error: click takes x and y";
+        var point = new Vec2((float)x - 360, 640 - (float)y);
+        run.Engine.Enqueue(new PointerEvent(PointerPhase.Down, point));
+        run.Engine.Enqueue(new PointerEvent(PointerPhase.Up, point));
+        run.Frame();
+        return "ok";
+    }
+
+    string Key(string name)
+    {
+        Platform.Input.Key? key = name switch
+        {
+            "escape" => Platform.Input.Key.Escape,
+            "space" => Platform.Input.Key.Space,
+            "backspace" => Platform.Input.Key.Backspace,
+            _ => null,
+        };
+        if (key is null)
+            return "error: keys are escape, space and backspace";
+        run.Engine.Enqueue(new KeyEvent(key.Value));
+        run.Frame();
+        return "ok";
+    }
+
+    string Type(string text)
+    {
+        var field = run.Engine.Scene.Root.GetInChildren<TextField>().Concat(run.Engine.Overlay.GetInChildren<TextField>()).FirstOrDefault();
+        if (field is null)
+            return "error: no text field on screen";
+        run.Engine.Focus(field);
+        run.Engine.Enqueue(new TextEvent(text));
+        run.Frame();
+        return "ok";
+    }
+
+    string Video(string how)
+    {
+        if (how is not ("watch" or "skip"))
+            return "error: video watch or video skip";
+        if (!run.Activity.VideoShowing)
+            return "error: no video is showing";
+        run.Activity.EndVideo(watched: how == "watch");
+        run.Frame();
+        return "ok";
+    }
+
+    string Away(string seconds) => Number(seconds, out var value) && value >= 0 ? Done(() => run.Away(value)) : "error: away takes seconds";
+
+    string State()
+    {
+        var engine = run.Engine;
+        var texts = new JsonArray();
+        foreach (var root in new[] { engine.Scene.Root, engine.Overlay })
+        {
+            foreach (var label in root.GetInChildren<Label>())
+            {
+                if (label.Text != "" && label.Node.WorldOpacity > 0)
+                    texts.Add(label.Plain);
+            }
+        }
+        var taps = new JsonArray();
+        foreach (var button in engine.Pressable())
+        {
+            foreach (var name in button.HandlerNames.Distinct())
+                taps.Add(button.Number is { } number ? $"{name} {number.ToString(CultureInfo.InvariantCulture)}" : name);
+        }
+        var prefs = engine.Prefs.Peek();
+        var state = new JsonObject
+        {
+            ["scene"] = engine.Scene.Name,
+            ["texts"] = texts,
+            ["taps"] = taps,
+            ["video"] = run.Activity.VideoShowing,
+            ["prefs"] = new JsonObject
+            {
+                ["int"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, int>(prefs.Ints, StringComparer.Ordinal)),
+                ["float"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, float>(prefs.Floats, StringComparer.Ordinal)),
+                ["string"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, string>(prefs.Strings, StringComparer.Ordinal)),
+            },
+        };
+        return state.ToJsonString(new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+
+    static string Done(Action action)
+    {
+        action();
+        return "ok";
+    }
+
+    static bool Number(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
+}

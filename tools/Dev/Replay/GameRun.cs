@@ -1,0 +1,128 @@
+using EightTerms.Desktop.Host;
+using EightTerms.Game;
+using EightTerms.Platform;
+using EightTerms.Platform.Audio;
+using EightTerms.Platform.Prefs;
+using EightTerms.Platform.State;
+using EightTerms.Platform.Timing;
+
+namespace EightTerms.Dev.Replay;
+
+/// <summary>
+/// One run of the real game with no window, on a virtual clock: what replays, tests and benchmarks play.
+/// Closing and starting again keeps the store and the clock, as a player's computer would.
+/// </summary>
+public sealed class GameRun
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    readonly IPrefsStore store;
+    readonly string? dataFolder;
+    readonly int seed;
+
+    public GameRun(IPrefsStore? store = null, string? dataFolder = null, int seed = 1, DateTimeOffset? start = null)
+    {
+        Statics.Capture(typeof(GameSetup).Assembly, typeof(Engine).Assembly);
+        this.store = store ?? new MemoryStore();
+        this.dataFolder = dataFolder;
+        this.seed = seed;
+        Clock = new VirtualClock(start ?? new DateTimeOffset(2026, 9, 1, 8, 0, 0, TimeSpan.Zero));
+        Resources = ContentResources.Beside();
+        Launch();
+    }
+
+    public VirtualClock Clock { get; }
+    public ContentResources Resources { get; }
+    public Engine Engine { get; private set; } = null!;
+    public LocalActivity Activity { get; private set; } = null!;
+    public SilentAudio Audio { get; private set; } = null!;
+    public IPrefsStore Store => store;
+
+    /// <summary>Runs frames of 1/60 s until that much time has passed, the wall clock with them.</summary>
+    public void Wait(double seconds)
+    {
+        var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
+        for (var i = 0; i < frames; i++)
+            Frame();
+    }
+
+    public void Frame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Engine.Frame(FrameSeconds);
+        if (Engine.QuitRequested)
+            throw new GameQuit();
+    }
+
+    /// <summary>Closes the game as a player would, lets time pass, and starts it again.</summary>
+    public void Away(double seconds)
+    {
+        Engine.Close();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Launch();
+    }
+
+    /// <summary>Starts again from what is on disk, with no closing steps.</summary>
+    public void Kill()
+    {
+        store.Flush();
+        Launch();
+    }
+
+    public void Close() => Engine.Close();
+
+    void Launch()
+    {
+        Statics.Restore();
+        var device = new DesktopDevice();
+        Audio = new SilentAudio();
+        Engine engine = null!;
+        var games = new LazyGames(() => engine, dataFolder);
+        var tips = (Resources.Text("tips") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var activity = new LazyActivity();
+        engine = new Engine(new EngineServices
+        {
+            Clock = Clock,
+            Seed = seed,
+            Store = store,
+            Audio = Audio,
+            Activity = activity,
+            Games = games,
+            Device = device,
+            Resources = Resources,
+            Files = new DataFiles(dataFolder),
+            FailOnError = true,
+        });
+        device.Engine = engine;
+        Activity = activity.Inner = new LocalActivity(engine, tips);
+        Engine = engine;
+        GameSetup.Start(engine);
+    }
+
+    /// <summary>The activity is made after the engine it talks to.</summary>
+    sealed class LazyActivity : Platform.Host.IActivity
+    {
+        public LocalActivity? Inner { get; set; }
+
+        public void Call(string method) => Inner?.Call(method);
+    }
+
+    sealed class LazyGames(Func<Engine> engine, string? folder) : Platform.Host.IGamesService
+    {
+        LocalGamesService? inner;
+
+        LocalGamesService Inner => inner ??= new LocalGamesService(engine(), folder, id => (id, ""));
+
+        public void Authenticate(Action<bool> done) => Inner.Authenticate(done);
+
+        public void ReportProgress(string achievement, double progress, Action<bool> done) => Inner.ReportProgress(achievement, progress, done);
+
+        public void ShowAchievements() => Inner.ShowAchievements();
+    }
+}
+
+/// <summary>The game asked to quit.</summary>
+public sealed class GameQuit : Exception
+{
+    public GameQuit() : base("the game quit") { }
+}
