@@ -54,14 +54,14 @@ public sealed class DataFolder(string path) : IDisposable
             lockFile = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }
-        catch (UnauthorizedAccessException e)
-        {
-            message = $"Eight Terms cannot write to its data folder ({FullPath}): {e.Message}";
-            return false;
-        }
-        catch (IOException)
+        catch (IOException e) when (e is not DirectoryNotFoundException and not FileNotFoundException)
         {
             message = $"Eight Terms is already running with this data folder ({FullPath}).";
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            message = $"Eight Terms cannot write to its data folder ({FullPath}): {e.Message}";
             return false;
         }
     }

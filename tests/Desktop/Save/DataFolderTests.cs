@@ -11,7 +11,7 @@ public class DataFolderTests
     public void The_folder_comes_from_data_or_is_the_players_own(string[] args, string? given)
     {
         var expected = given is null
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "EightTerms")
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "EightTerms")
             : Path.GetFullPath(given);
 
         using var folder = DataFolder.FromArgs(args);

@@ -77,14 +77,14 @@ public class KillTests
 
     static Process StartChild(string folder, out Counter lastFlushed, out System.Text.StringBuilder errors)
     {
-        var helper = Path.Combine(AppContext.BaseDirectory, "EightTerms.SaveStress.dll");
+        var program = Path.Combine(AppContext.BaseDirectory, "EightTerms.SaveStress.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(helper);
+        start.ArgumentList.Add(program);
         start.ArgumentList.Add(folder);
 
         var flushed = new Counter();

@@ -40,7 +40,7 @@ public class PrefsJsonTests
 
         Assert.Equal(data.Strings, loaded.Strings);
         Assert.Equal(data.Ints, loaded.Ints);
-        Assert.Equal(data.Floats.Keys.Order(StringComparer.Ordinal), loaded.Floats.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(data.Floats, loaded.Floats);
     }
 
     [Fact]
