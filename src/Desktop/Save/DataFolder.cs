@@ -1,0 +1,74 @@
+namespace EightTerms.Desktop.Save;
+
+/// <summary>
+/// The folder the game keeps its save in: the one given with <c>--data DIR</c>, or the player's own. Only one copy of
+/// the game may use it at a time; <see cref="TryLock"/> claims it for as long as this object lives.
+/// </summary>
+public sealed class DataFolder(string path) : IDisposable
+{
+    public const string LockName = "running.lock";
+
+    FileStream? lockFile;
+
+    public string FullPath { get; } = Path.GetFullPath(path);
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "EightTerms");
+
+    /// <summary>The folder named after <c>--data</c> in the command line, or the default one.</summary>
+    public static DataFolder FromArgs(IReadOnlyList<string> args)
+    {
+        for (var i = 0; i < args.Count; i++)
+        {
+            if (args[i] != "--data")
+                continue;
+            if (i + 1 >= args.Count || args[i + 1].Length == 0)
+                throw new ArgumentException("--data needs a folder after it.", nameof(args));
+            return new DataFolder(args[i + 1]);
+        }
+        return new DataFolder(DefaultPath);
+    }
+
+    /// <summary>
+    /// Creates the folder if needed and takes its lock. False, with a line for the console, if another copy of the game
+    /// holds it or the folder cannot be made; the program should then exit without writing anything.
+    /// </summary>
+    public bool TryLock(out string message)
+    {
+        message = "";
+        if (lockFile is not null)
+            return true;
+        try
+        {
+            Directory.CreateDirectory(FullPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            message = $"Eight Terms cannot create its data folder ({FullPath}): {e.Message}";
+            return false;
+        }
+        try
+        {
+            // The system drops the lock when the process ends, however it ends, so a crash never leaves it stuck.
+            lockFile = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException e) when (e is not DirectoryNotFoundException and not FileNotFoundException)
+        {
+            message = $"Eight Terms is already running with this data folder ({FullPath}).";
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            message = $"Eight Terms cannot write to its data folder ({FullPath}): {e.Message}";
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        lockFile?.Dispose();
+        lockFile = null;
+    }
+}

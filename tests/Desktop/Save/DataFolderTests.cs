@@ -1,0 +1,56 @@
+using EightTerms.Desktop.Save;
+
+namespace EightTerms.Tests.Desktop.Save;
+
+public class DataFolderTests
+{
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--data", "/tmp/terms" }, "/tmp/terms")]
+    [InlineData(new[] { "--seed", "3", "--data", "saves/one", "--window" }, "saves/one")]
+    public void The_folder_comes_from_data_or_is_the_players_own(string[] args, string? given)
+    {
+        var expected = given is null
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "EightTerms")
+            : Path.GetFullPath(given);
+
+        using var folder = DataFolder.FromArgs(args);
+
+        Assert.Equal(expected, folder.FullPath);
+    }
+
+    [Fact]
+    public void Data_without_a_folder_is_refused()
+    {
+        Assert.Throws<ArgumentException>(() => DataFolder.FromArgs(["--data"]));
+    }
+
+    [Fact]
+    public void Only_one_copy_of_the_game_gets_the_folder_until_it_lets_go()
+    {
+        using var temp = new TempFolder();
+        var path = Path.Combine(temp.FullPath, "nested", "EightTerms");
+        using var first = new DataFolder(path);
+        using var second = new DataFolder(path);
+
+        Assert.True(first.TryLock(out var none), none);
+        Assert.True(Directory.Exists(path));
+        Assert.False(second.TryLock(out var message));
+        Assert.Contains("already running", message);
+        Assert.Contains(path, message);
+
+        first.Dispose();
+        Assert.True(second.TryLock(out none), none);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_not_thrown()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp["in-the-way"], "");
+        using var folder = new DataFolder(Path.Combine(temp.FullPath, "in-the-way", "EightTerms"));
+
+        Assert.False(folder.TryLock(out var message));
+        Assert.Contains(folder.FullPath, message);
+    }
+}
