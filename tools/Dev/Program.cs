@@ -1,1 +1,23 @@
-return EightTerms.Dev.Sheets.ContactSheet.Run(Path.GetFullPath("content/art"), args[1..]);
+using EightTerms.Dev.Replay;
+using EightTerms.Dev.Sheets;
+
+// The developer's tools: ./dev COMMAND …
+var content = Path.Combine(AppContext.BaseDirectory, "content");
+return args switch
+{
+    // Sheets read the working tree, so that an artist sees a change without building.
+    ["sheet", .. var rest] => ContactSheet.Run(Path.GetFullPath(Directory.Exists("content/art") ? "content/art" : Path.Combine(content, "art")), rest),
+    ["replay", .. var rest] => ReplayCommand.Run(rest),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        usage: ./dev COMMAND
+          sheet [SET|ID …] FILE.png   a labelled contact sheet; without arguments, the sets
+          replay SCRIPT [--data DIR] [--seed N] [--window]
+                                      plays the game from the logos on a virtual clock
+        """);
+    return 2;
+}

@@ -4,6 +4,7 @@ using EightTerms.Platform.Animation;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Scenes;
 
@@ -24,10 +25,11 @@ public static class TitleScene
         var tap = scene.Add(Kit.Text("tap", "", new(600, 44), new(0, -470), Theme.TextSize, Theme.Paper, bold: true).Keyed("1-tap"));
         tap.Hide();
         var start = scene.Add(new Node("ParticleParent2") { Position = new(0, -570) });
-        var button = start.Add(Kit.Button("start", "", new(300, 96), default, "icons/next", Theme.Gold, 40));
+        var button = start.Add(Kit.Button("start", "开学", new(300, 96), default, "icons/next", Theme.Gold, 40));
         button.Child("label").Keyed("1-start");
 
         var tip = scene.Add(Kit.Backdrop("black_panel", colour: Colour.Parse("#2A1E29E6")));
+        tip.Add(new TapBlocker());
         tip.Add(Kit.Panel("card", new(640, 300)).With(
             Kit.Picture("bulb", "icons/tip", new(64, 64), new(0, 96)),
             Kit.Text("head", "", new(560, 44), new(0, 40), Theme.TextSize, bold: true).Keyed("1-tiphead"),

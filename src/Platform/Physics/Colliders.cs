@@ -38,12 +38,15 @@ public sealed class BoxCollider : Component
         if (delta == Vec2.Zero)
             return;
         var from = Bounds;
-        var to = from.Offset(delta);
         foreach (var solid in solids)
         {
             var wall = solid.Bounds;
-            // Already inside (placed there): let it walk out, never further in.
-            if (from.Overlaps(wall) || !to.Overlaps(wall))
+            // The whole way is checked, so that a long step can't jump a thin wall. Already inside (placed
+            // there): it may walk out, never further in.
+            var to = from.Offset(delta);
+            var path = new Rect(Math.Min(from.Left, to.Left), Math.Min(from.Bottom, to.Bottom),
+                Math.Abs(delta.X) + from.Width, Math.Abs(delta.Y) + from.Height);
+            if (from.Overlaps(wall) || !path.Overlaps(wall))
                 continue;
             if (delta.X > 0)
                 delta = delta with { X = Math.Max(0, wall.Left - from.Right) };
@@ -53,7 +56,6 @@ public sealed class BoxCollider : Component
                 delta = delta with { Y = Math.Max(0, wall.Bottom - from.Top) };
             else
                 delta = delta with { Y = Math.Min(0, wall.Top - from.Bottom) };
-            to = from.Offset(delta);
         }
         Node.Position += delta;
     }

@@ -42,6 +42,11 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         {
             return "error: the game quit";
         }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            // In replays an exception in the game fails the run, as it does in tests.
+            return $"error: the game failed: {problem.GetType().Name}: {problem.Message}".ReplaceLineEndings(" ");
+        }
     }
 
     string Wait(string seconds) => Number(seconds, out var value) && value >= 0 ? Done(() => run.Wait(value)) : "error: wait takes seconds";

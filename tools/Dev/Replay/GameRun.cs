@@ -97,6 +97,7 @@ public sealed class GameRun
         Activity = activity.Inner = new LocalActivity(engine, tips);
         Engine = engine;
         GameSetup.Start(engine);
+        Frame();
     }
 
     /// <summary>The activity is made after the engine it talks to.</summary>

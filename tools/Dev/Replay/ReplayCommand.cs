@@ -72,5 +72,5 @@ static class ReplayCommand
     }
 
     internal static IPrefsStore StoreFor(string? data) =>
-        data is null ? new MemoryStore() : Desktop.Save.DataStore.Open(data);
+        data is null ? new MemoryStore() : new Desktop.Save.FileStore(Directory.CreateDirectory(data).FullName);
 }

@@ -1,0 +1,135 @@
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Input;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Physics;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Tests.Platform;
+
+public class WidgetsTests
+{
+    static void Click(Harness game, Vec2 at)
+    {
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Down, at));
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Up, at));
+        game.Frame();
+    }
+
+    [Fact]
+    public void A_tap_reaches_the_topmost_thing_and_a_dialog_or_a_disabled_button_blocks_what_lies_under_it()
+    {
+        var taps = new List<string>();
+        Node dialog = null!;
+        Button top = null!;
+        var game = new Harness(scene =>
+        {
+            scene.Add("under", n => { n.Size = new(200, 200); n.Add(new Button()).OnTap("Test.under", () => taps.Add("under")); });
+            dialog = scene.Add("dialog", n => { n.Size = new(720, 1280); n.Add(new TapBlocker()); });
+            top = scene.Add("top", n => { n.Size = new(100, 100); n.Position = new(0, 300); n.Add(new Button()).OnTap("Test.top", () => taps.Add("top")); })
+                .Need<Button>();
+        });
+        game.Frame();
+        Click(game, new(0, 0));
+        Assert.Empty(taps);
+        Assert.Equal(["Test.top"], game.Engine.Pressable().SelectMany(b => b.HandlerNames));
+
+        dialog.Hide();
+        Click(game, new(0, 0));
+        top.Interactable = false;
+        Click(game, new(0, 300));
+        Assert.Equal(["under"], taps);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_within_its_ends_and_does_not_tap_what_was_under_the_finger()
+    {
+        var taps = 0;
+        ScrollList list = null!;
+        var game = new Harness(scene =>
+        {
+            var node = scene.Add("list", n => { n.Size = new(300, 400); list = n.Add(new ScrollList { ContentLength = 1000 }); });
+            node.Add("content").Add("item", n => { n.Size = new(300, 100); n.Add(new Button()).OnTap("Test.item", () => taps++); });
+        });
+        game.Frame();
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Down, new(0, 0)));
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Move, new(0, 250)));
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Up, new(0, 250)));
+        game.Frame();
+        Assert.Equal((0, 250f), (taps, list.Offset));
+
+        game.Engine.Enqueue(new PointerEvent(PointerPhase.Move, new(0, 0)));
+        game.Engine.Enqueue(new WheelEvent(-10));
+        game.Frame();
+        Assert.Equal(600f, list.Offset);
+        game.Engine.Enqueue(new WheelEvent(+10));
+        game.Frame();
+        Assert.Equal(0f, list.Offset);
+    }
+
+    [Fact]
+    public void A_focused_text_field_takes_chinese_keeps_space_and_backspace_and_stops_at_its_length()
+    {
+        TextField field = null!;
+        var escapes = new Seen();
+        var game = new Harness(scene =>
+        {
+            field = scene.Add("name", n => { n.Size = new(300, 60); n.Add(escapes); }).Add(new TextField { MaxLength = 4 });
+        });
+        game.Frame();
+        Click(game, new(0, 0));
+        Assert.True(field.Focused);
+        game.Engine.Enqueue(new TextEvent("小满"));
+        game.Engine.Enqueue(new KeyEvent(Key.Space));
+        game.Engine.Enqueue(new TextEvent("同学你好"));
+        game.Frame();
+        Assert.Equal("小满 同", field.Text);
+        game.Engine.Enqueue(new KeyEvent(Key.Backspace));
+        game.Frame();
+        Assert.Equal(("小满 ", 0), (field.Text, escapes.Count));
+    }
+
+    [Fact]
+    public void Nobody_walks_through_a_wall_or_sticks_in_one_and_triggers_tell_both_sides()
+    {
+        BoxCollider walker = null!;
+        var door = new Door();
+        var game = new Harness(scene =>
+        {
+            scene.Add("wall", n => { n.Position = new(100, 0); n.Add(new BoxCollider { Size = new(20, 200) }); });
+            scene.Add("door", n => { n.Position = new(0, 100); n.Add(new BoxCollider { Size = new(40, 40), Trigger = true }); n.Add(door); });
+            walker = scene.Add("walker", n => n.Add(new BoxCollider { Size = new(20, 20), Moving = true })).Need<BoxCollider>();
+        });
+        game.Frame();
+        walker.Move(new(300, 0));
+        Assert.Equal(new Vec2(80, 0), walker.Node.Position);
+        walker.Move(new(-300, 0));
+        Assert.Equal(new Vec2(-220, 0), walker.Node.Position);
+
+        walker.Node.Position = new(0, 100);
+        game.Frame(0.02);
+        walker.Node.Position = new(0, -100);
+        game.Frame(0.02);
+        Assert.Equal(["enter walker", "exit walker"], door.Log);
+    }
+
+    [Fact]
+    public void A_nickname_is_shown_as_typed_even_when_it_looks_like_markup()
+    {
+        var nick = "<color=#FF0000>小\\满";
+        var runs = RichText.Parse($"<color=#EE6A72>{RichText.Escape(nick)}</color>同学");
+        Assert.Equal([new TextRun(nick, Colour.Parse("#EE6A72")), new TextRun("同学", null)], runs);
+    }
+
+    sealed class Seen : Component
+    {
+        public int Count;
+        public override void OnFrame() => Count += Pressed(Key.Space) || Pressed(Key.Backspace) ? 1 : 0;
+    }
+
+    sealed class Door : Component, ITriggerHandler
+    {
+        public List<string> Log { get; } = [];
+        public void OnTriggerEnter(BoxCollider other) => Log.Add("enter " + other.Node.Name);
+        public void OnTriggerExit(BoxCollider other) => Log.Add("exit " + other.Node.Name);
+    }
+}
