@@ -7,6 +7,7 @@ namespace EightTerms.Desktop.Sound;
 /// <summary>
 /// The speakers, over MonoGame's sound effects. Scores are rendered when first played and kept; the title and room
 /// themes start rendering on a worker thread as soon as the host is made, so the first frame does not wait for them.
+/// Sound is queued in pieces as MonoGame's game loop asks for them, which it does every frame.
 /// With no sound device the host goes quiet for the rest of the run, says so once in the log, and never throws.
 /// </summary>
 public sealed class DesktopAudio : IAudioHost, IDisposable
@@ -15,8 +16,8 @@ public sealed class DesktopAudio : IAudioHost, IDisposable
 
     readonly ClipCache clips;
     readonly ILogger log;
-    readonly Dictionary<string, SoundEffect?> effects = [];
-    readonly Dictionary<int, SoundEffectInstance> sources = [];
+    readonly Dictionary<string, (Pcm Pcm, byte[] Round, byte[] Tail)?> ready = [];
+    readonly Dictionary<int, Speaker> sources = [];
     float listenerVolume = 1;
     bool silent;
 
@@ -48,32 +49,36 @@ public sealed class DesktopAudio : IAudioHost, IDisposable
         Stop(request.Source);
         Guard(() =>
         {
-            if (Effect(request.Clip) is not { } effect)
+            if (Clip(request.Clip) is not { } clip)
                 return;
-            var instance = effect.CreateInstance();
-            sources[request.Source] = instance;
-            Apply(instance, request);
-            instance.Play();
+            var speaker = new Speaker(clip.Pcm, clip.Round, clip.Tail);
+            sources[request.Source] = speaker;
+            Apply(speaker, request);
+            speaker.Start();
         });
     }
 
     public void Update(SoundRequest request)
     {
-        if (sources.TryGetValue(request.Source, out var instance))
-            Guard(() => Apply(instance, request));
+        if (sources.TryGetValue(request.Source, out var speaker))
+            Guard(() =>
+            {
+                Apply(speaker, request);
+                speaker.TopUp();
+            });
     }
 
     public void Stop(int source)
     {
-        if (sources.Remove(source, out var instance))
-            Guard(() => instance.Dispose());
+        if (sources.Remove(source, out var speaker))
+            Guard(speaker.Dispose);
     }
 
     public bool IsPlaying(int source)
     {
         var playing = false;
-        if (sources.TryGetValue(source, out var instance))
-            Guard(() => playing = instance.State == SoundState.Playing);
+        if (sources.TryGetValue(source, out var speaker))
+            Guard(() => playing = speaker.IsPlaying);
         return playing;
     }
 
@@ -81,29 +86,27 @@ public sealed class DesktopAudio : IAudioHost, IDisposable
     {
         foreach (var source in sources.Keys.ToList())
             Stop(source);
-        foreach (var effect in effects.Values)
-            effect?.Dispose();
-        effects.Clear();
     }
 
-    static void Apply(SoundEffectInstance instance, SoundRequest request)
+    static void Apply(Speaker speaker, SoundRequest request)
     {
-        instance.IsLooped = request.Loop;
+        var instance = speaker.Instance;
+        speaker.Loop = request.Loop;
         instance.Volume = request.Mute ? 0 : Math.Clamp(request.Volume, 0, 1);
         // The device takes pitch as octaves: a ratio of 0.5 is −1.
         instance.Pitch = float.IsFinite(request.Pitch) && request.Pitch > 0 ? MathF.Log2(request.Pitch) : 0;
     }
 
-    /// <summary>The clip ready to play, or null when it cannot be had; each such clip is logged once.</summary>
-    SoundEffect? Effect(string clip)
+    /// <summary>The clip ready to queue, or null when it cannot be had; each such clip is logged once.</summary>
+    (Pcm Pcm, byte[] Round, byte[] Tail)? Clip(string clip)
     {
-        if (effects.TryGetValue(clip, out var known))
+        if (ready.TryGetValue(clip, out var known))
             return known;
-        SoundEffect? effect = null;
+        (Pcm, byte[], byte[])? found = null;
         try
         {
             var pcm = clips.Get(clip);
-            effect = new SoundEffect(pcm.ToBytes(), Synth.SampleRate, pcm.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+            found = (pcm, pcm.ToBytes(), Pcm.ToBytes(pcm.Tail));
         }
         catch (KeyNotFoundException)
         {
@@ -113,8 +116,8 @@ public sealed class DesktopAudio : IAudioHost, IDisposable
         {
             log.LogWarning("The score of '{Clip}' does not read: {Problem}", clip, e.Message);
         }
-        effects[clip] = effect;
-        return effect;
+        ready[clip] = found;
+        return found;
     }
 
     /// <summary>Runs a call on the sound device, and turns the host quiet for good when there is no device.</summary>

@@ -1,13 +1,19 @@
 namespace EightTerms.Desktop.Sound;
 
 /// <summary>A rendered clip: 16-bit samples at <see cref="Synth.SampleRate"/>, channels interleaved.</summary>
-public sealed class Pcm(short[] samples, int channels, bool loops)
+public sealed class Pcm(short[] samples, int channels, bool loops, short[]? tail = null)
 {
     public short[] Samples { get; } = samples;
     public int Channels { get; } = channels;
 
     /// <summary>Whether the clip was rendered to repeat: its end runs straight into its start.</summary>
     public bool Loops { get; } = loops;
+
+    /// <summary>
+    /// For a loop, what still rings after its last round: played once the loop is let go, it brings the sound down to
+    /// silence instead of cutting it off. Empty for a clip that plays once, which ends in silence already.
+    /// </summary>
+    public short[] Tail { get; } = tail ?? [];
 
     public int Frames => Samples.Length / Channels;
     public double Seconds => Frames / (double)Synth.SampleRate;
@@ -53,13 +59,15 @@ public sealed class Pcm(short[] samples, int channels, bool loops)
     }
 
     /// <summary>The samples as little-endian bytes, the layout sound devices and WAV files take.</summary>
-    public byte[] ToBytes()
+    public byte[] ToBytes() => ToBytes(Samples);
+
+    public static byte[] ToBytes(short[] samples)
     {
-        var bytes = new byte[Samples.Length * 2];
-        for (var i = 0; i < Samples.Length; i++)
+        var bytes = new byte[samples.Length * 2];
+        for (var i = 0; i < samples.Length; i++)
         {
-            bytes[2 * i] = (byte)Samples[i];
-            bytes[2 * i + 1] = (byte)(Samples[i] >> 8);
+            bytes[2 * i] = (byte)samples[i];
+            bytes[2 * i + 1] = (byte)(samples[i] >> 8);
         }
         return bytes;
     }

@@ -33,8 +33,13 @@ public static class Synth
         }
 
         var mix = new double[channels][];
+        var tail = new double[channels][];
+        var tailFrames = score.Loop ? (int)Math.Ceiling(score.Notes.Max(n => Math.Max(n.Voice.Release, ShortestRelease)) * SampleRate) + SampleRate / 50 : 0;
         for (var c = 0; c < channels; c++)
+        {
             mix[c] = new double[frames];
+            tail[c] = new double[tailFrames];
+        }
 
         var sound = Array.Empty<double>();
         for (var n = 0; n < score.Notes.Count; n++)
@@ -56,6 +61,9 @@ public static class Synth
                     {
                         if (!score.Loop)
                             break;
+                        // Heard after the last round, once the loop is let go.
+                        if (at - frames < tailFrames)
+                            tail[c][at - frames] += sound[i] * gain;
                         at %= frames;
                     }
                     target[at] += sound[i] * gain;
@@ -63,9 +71,9 @@ public static class Synth
             }
         }
 
-        foreach (var channel in mix)
-            Soften(channel, score.Loop);
-        return ToPcm(mix, score.Loop);
+        for (var c = 0; c < channels; c++)
+            Soften(mix[c], tail[c], score.Loop);
+        return ToPcm(mix, tail, score.Loop);
     }
 
     /// <summary>Renders one note into <paramref name="buffer"/>, growing it when needed; returns its length in frames.</summary>
@@ -88,6 +96,13 @@ public static class Synth
         var gain = v.Volume * note.Level;
         var held = 0.0;
         var dt = 1.0 / SampleRate;
+        // The decay falls by the same factor every sample, so it is kept as a running product.
+        var fall = Math.Exp(-4 * dt / decay);
+        var excess = 1.0;
+        var steady = v.Glide == 0 && v.VibratoDepth == 0;
+        var baseStep = note.Frequency * dt;
+        var mix = v.Mix.Where(pair => pair.Value > 0).ToArray();
+        var partials = v.Partials.ToArray();
 
         for (var i = 0; i < frames; i++)
         {
@@ -95,9 +110,15 @@ public static class Synth
             double level;
             if (t < gate)
             {
-                level = t < attack
-                    ? 0.5 - 0.5 * Math.Cos(Math.PI * t / attack)
-                    : v.Sustain + (1 - v.Sustain) * Math.Exp(-4 * (t - attack) / decay);
+                if (t < attack)
+                {
+                    level = 0.5 - 0.5 * Math.Cos(Math.PI * t / attack);
+                }
+                else
+                {
+                    level = v.Sustain + (1 - v.Sustain) * excess;
+                    excess *= fall;
+                }
                 held = level;
             }
             else
@@ -106,17 +127,21 @@ public static class Synth
                 level = left <= 0 ? 0 : held * left * left;
             }
 
-            var semitones = v.Glide * Math.Min(t / Math.Max(gate, dt), 1);
-            if (v.VibratoDepth > 0 && t > v.VibratoDelay)
+            var step = baseStep;
+            if (!steady)
             {
-                var fadeIn = Math.Min((t - v.VibratoDelay) / 0.25, 1);
-                semitones += v.VibratoDepth * fadeIn * Math.Sin(2 * Math.PI * v.VibratoRate * (t - v.VibratoDelay));
+                var semitones = v.Glide * Math.Min(t / Math.Max(gate, dt), 1);
+                if (v.VibratoDepth > 0 && t > v.VibratoDelay)
+                {
+                    var fadeIn = Math.Min((t - v.VibratoDelay) / 0.25, 1);
+                    semitones += v.VibratoDepth * fadeIn * Math.Sin(2 * Math.PI * v.VibratoRate * (t - v.VibratoDelay));
+                }
+                step *= Math.Pow(2, semitones / 12);
             }
-            var step = note.Frequency * Math.Pow(2, semitones / 12) * dt;
             var phase = cycles - Math.Floor(cycles);
 
             double sample = 0;
-            foreach (var (wave, amount) in v.Mix)
+            foreach (var (wave, amount) in mix)
             {
                 sample += amount * wave switch
                 {
@@ -127,7 +152,7 @@ public static class Synth
                     _ => NextNoise(ref noise),
                 };
             }
-            foreach (var partial in v.Partials)
+            foreach (var partial in partials)
                 sample += partial.Level * Math.Sin(2 * Math.PI * (cycles * partial.Ratio % 1));
 
             if (followsEnvelope && (i & 31) == 0)
@@ -166,7 +191,7 @@ public static class Synth
     /// The gentle low-pass over the whole mix. A loop is filtered twice round, so that the filter enters the start
     /// already carrying the end, as it will when the clip repeats.
     /// </summary>
-    static void Soften(double[] channel, bool loop)
+    static void Soften(double[] channel, double[] tail, bool loop)
     {
         var k = 1 - Math.Exp(-2 * Math.PI * MasterCutoff / SampleRate);
         double a = 0, b = 0;
@@ -184,21 +209,32 @@ public static class Synth
             b += k * (a - b);
             channel[i] = b;
         }
+        for (var i = 0; i < tail.Length; i++)
+        {
+            a += k * (tail[i] - a);
+            b += k * (a - b);
+            tail[i] = b;
+        }
     }
 
     /// <summary>Scales the mix under <see cref="Ceiling"/> when it is louder, and turns it into 16-bit samples.</summary>
-    static Pcm ToPcm(double[][] mix, bool loop)
+    static Pcm ToPcm(double[][] mix, double[][] tail, bool loop)
     {
-        var peak = mix.Max(channel => channel.Length == 0 ? 0 : channel.Max(Math.Abs));
+        var peak = mix.Concat(tail).Max(channel => channel.Length == 0 ? 0 : channel.Max(Math.Abs));
         var scale = 32767 * (peak > Ceiling ? Ceiling / peak : 1);
-        var frames = mix[0].Length;
-        var samples = new short[frames * mix.Length];
+        return new Pcm(Interleave(mix, scale), mix.Length, loop, Interleave(tail, scale));
+    }
+
+    static short[] Interleave(double[][] channels, double scale)
+    {
+        var frames = channels[0].Length;
+        var samples = new short[frames * channels.Length];
         for (var i = 0; i < frames; i++)
         {
-            for (var c = 0; c < mix.Length; c++)
-                samples[i * mix.Length + c] = (short)Math.Round(mix[c][i] * scale);
+            for (var c = 0; c < channels.Length; c++)
+                samples[i * channels.Length + c] = (short)Math.Round(channels[c][i] * scale);
         }
-        return new Pcm(samples, mix.Length, loop);
+        return samples;
     }
 
     /// <summary>A resonant two-pole low-pass that stays stable while its cutoff moves.</summary>

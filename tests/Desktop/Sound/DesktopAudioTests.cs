@@ -1,6 +1,8 @@
 using EightTerms.Desktop.Sound;
 using EightTerms.Platform.Audio;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Xna.Framework;
 
 namespace EightTerms.Tests.Desktop.Sound;
 
@@ -53,5 +55,39 @@ public class DesktopAudioTests
         audio.Stop(1);
         audio.Stop(1);
         Assert.False(audio.IsPlaying(1));
+    }
+
+    [Fact]
+    public void A_loop_let_go_finishes_its_round_and_falls_quiet()
+    {
+        using var audio = new DesktopAudio(SoundFolder.Path, NullLogger.Instance);
+        var study = SoundFolder.Render("study");
+
+        audio.Play(new SoundRequest(1, "study", Loop: true, Mute: false, Pitch: 2, Volume: 1));
+        var looped = PlayFor(audio, study.Seconds);
+        audio.Update(new SoundRequest(1, "study", Loop: false, Mute: false, Pitch: 2, Volume: 1));
+        var rest = PlayFor(audio, 3 * study.Seconds);
+
+        if (audio.Silent)
+        {
+            Assert.False(audio.IsPlaying(1));
+            return;
+        }
+        // At twice the speed a round takes half its length; the loop outlasts it, and once let go it ends within a round and a tail.
+        Assert.True(looped >= study.Seconds * 0.99, $"the loop stopped after {looped:0.00} s");
+        Assert.InRange(rest, 0.02, study.Seconds);
+        Assert.False(audio.IsPlaying(1));
+    }
+
+    /// <summary>Runs the game loop's sound pump until the source falls quiet or the time is up; returns the time it sounded.</summary>
+    static double PlayFor(DesktopAudio audio, double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (audio.IsPlaying(1) && clock.Elapsed.TotalSeconds < seconds)
+        {
+            FrameworkDispatcher.Update();
+            Thread.Sleep(10);
+        }
+        return clock.Elapsed.TotalSeconds;
     }
 }

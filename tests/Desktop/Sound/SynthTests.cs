@@ -16,6 +16,11 @@ public class SynthTests
         var opening = pcm.Samples.Take(Synth.SampleRate / 10).Max(s => Math.Abs((int)s)) / 32768.0;
         Assert.True(opening > 0.05, $"the start carries only {opening:0.000} of the tail");
         Assert.True(pcm.JoinStep <= pcm.LargestStep, $"join {pcm.JoinStep:0.00000} against {pcm.LargestStep:0.00000} inside");
+
+        // Let go, the loop's last round runs on into its tail, which dies away to silence.
+        Assert.True(Math.Abs(pcm.Tail[0] - pcm.Samples[^1]) / 32768.0 <= pcm.LargestStep);
+        Assert.True(pcm.Tail.Take(100).Max(s => Math.Abs((int)s)) > 1000);
+        Assert.Equal(0, pcm.Tail[^1]);
     }
 
     [Fact]
