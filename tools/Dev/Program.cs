@@ -8,6 +8,7 @@ return args switch
     // Sheets read the working tree, so that an artist sees a change without building.
     ["sheet", .. var rest] => ContactSheet.Run(Path.GetFullPath(Directory.Exists("content/art") ? "content/art" : Path.Combine(content, "art")), rest),
     ["replay", .. var rest] => ReplayCommand.Run(rest),
+    ["sound", .. var rest] => EightTerms.Dev.SoundTool.Run(rest),
     _ => Usage(),
 };
 
@@ -18,6 +19,8 @@ static int Usage()
           sheet [SET|ID …] FILE.png   a labelled contact sheet; without arguments, the sets
           replay SCRIPT [--data DIR] [--seed N] [--window]
                                       plays the game from the logos on a virtual clock
+          sound NAME FILE.wav | sound --all DIR
+                                      renders scores to listen to, with their peaks
         """);
     return 2;
 }

@@ -12,7 +12,7 @@ public sealed class SoundEffect_newone : Component
     public static class Clips
     {
         public const string Button_1 = "button", Furn_Button = "furniture", Coin_Sound = "coin", StudyIncrease = "study",
-            Success_sound = "success", Fail_sound = "fail", Chaching_sound = "chaching", SuddenDeath_sound = "sudden";
+            Success_sound = "success", Fail_sound = "fail", Chaching_sound = "chaching", SuddenDeath_sound = "mishap";
     }
 
     AudioSource Source => Node.Need<AudioSource>();
