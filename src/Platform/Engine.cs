@@ -230,6 +230,7 @@ public sealed partial class Engine
         waiting.RemoveAll(component => component.Node.Scene != OverlayScene);
         shown.RemoveAll(component => component.Node.Scene != OverlayScene);
 
+        Log.LogInformation("scene {Name}", name);
         Scene = new Scene(name, this);
         building = true;
         try
