@@ -19,7 +19,11 @@ public static class Kit
         Colour? colour = null, Align align = Align.Centre, bool bold = false) =>
         Place(name, size, at, node => node.Add(new Label
         {
-            Text = text, FontSize = fontSize, Colour = colour ?? Theme.Ink, Align = align, Bold = bold,
+            Text = text,
+            FontSize = fontSize,
+            Colour = colour ?? Theme.Ink,
+            Align = align,
+            Bold = bold,
             MinFontSize = Math.Min(fontSize, Theme.MinText),
         }));
 
