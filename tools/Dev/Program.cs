@@ -9,6 +9,7 @@ return args switch
     ["sheet", .. var rest] => ContactSheet.Run(Path.GetFullPath(Directory.Exists("content/art") ? "content/art" : Path.Combine(content, "art")), rest),
     ["replay", .. var rest] => ReplayCommand.Run(rest),
     ["sound", .. var rest] => EightTerms.Dev.SoundTool.Run(rest),
+    ["bench", .. var rest] => EightTerms.Dev.Bench.BenchCommand.Run(rest, Path.Combine(content, "art")),
     _ => Usage(),
 };
 
@@ -21,6 +22,7 @@ static int Usage()
                                       plays the game from the logos on a virtual clock
           sound NAME FILE.wav | sound --all DIR
                                       renders scores to listen to, with their peaks
+          bench                       the performance figures beside a bare window's
         """);
     return 2;
 }
