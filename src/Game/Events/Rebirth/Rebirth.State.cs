@@ -1,7 +1,7 @@
 namespace EightTerms.Game.Events.Rebirth;
 
 /// <summary>The rebirth scene's flow.</summary>
-public sealed class Rebirth
+public sealed partial class Rebirth
 {
     /// <summary>"NewLife": 1 while a new life is pending, so that the title sends the player to character creation.</summary>
     public static int NewLife;

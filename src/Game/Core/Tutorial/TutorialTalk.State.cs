@@ -1,0 +1,8 @@
+namespace EightTerms.Game.Core.Tutorial;
+
+/// <summary>The tutorial's talking guide.</summary>
+public sealed partial class TutorialTalk
+{
+    /// <summary>"TextPage": the page the tutorial has reached; above 0 once it has begun.</summary>
+    public static int TextPage;
+}
