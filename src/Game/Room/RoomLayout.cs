@@ -1,0 +1,55 @@
+using EightTerms.Game.Widgets;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+
+namespace EightTerms.Game.Room;
+
+/// <summary>
+/// The room scene's frame, which each feature hangs its windows on: the world that pans (the room, the student,
+/// the pet, the furniture), the glass above it (bars, buttons, windows) and where each band of the main screen lies.
+/// Features add what others need of them in partial files of their own.
+/// </summary>
+public sealed partial class RoomLayout
+{
+    /// <summary>The bands of the main screen, as centre and height in screen units (y up, origin at the centre).</summary>
+    public static class Bands
+    {
+        public static readonly (float Y, float Height) TopBar = (595, 60);
+        public static readonly (float Y, float Height) Stats = (483, 138);
+        public static readonly (float Y, float Height) SmallButtons = (372, 66);
+        public static readonly (float Y, float Height) Talk = (280, 100);
+
+        /// <summary>The window onto the room; the world is drawn inside it.</summary>
+        public static readonly (float Y, float Height) View = (-125, 690);
+
+        public static readonly (float Y, float Height) BottomButtons = (-546, 128);
+
+        /// <summary>Left free for the host's banner.</summary>
+        public static readonly (float Y, float Height) Banner = (-626, 28);
+    }
+
+    public RoomLayout(Scene scene)
+    {
+        Scene = scene;
+        scene.Add(Kit.Backdrop("backdrop"));
+        View = scene.Add(Kit.Panel("view", new(710, Bands.View.Height + 10), new(0, Bands.View.Y), Colour.Parse("#F4EBDD")));
+        View.Clips = true;
+        World = View.Add(new Node("world") { InWorld = true, SortChildrenByY = true, Size = new(710, Bands.View.Height) });
+        Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
+        Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>The framed window onto the room.</summary>
+    public Node View { get; }
+
+    /// <summary>Moves with the camera; its children are drawn by where they stand.</summary>
+    public Node World { get; }
+
+    /// <summary>The main screen's bars, labels and buttons, tagged "Canvas".</summary>
+    public Node Canvas { get; }
+
+    /// <summary>Pop-up windows, above everything else of the scene.</summary>
+    public Node Windows { get; }
+}
