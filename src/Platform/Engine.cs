@@ -223,7 +223,7 @@ public sealed partial class Engine
         nextScene = null;
         foreach (var component in Scene.Root.GetInChildren<Component>(includeHidden: true).ToList())
             Retire(component);
-        Timers.Clear();
+        Timers.ClearExcept(OverlayScene);
         Focus(null);
         pointer.Reset();
         // What waits on the overlay outlives the switch; what waited in the old scene goes with it.
@@ -253,7 +253,7 @@ public sealed partial class Engine
         while (waiting.Count > 0 || shown.Count > 0)
         {
             var batch = waiting.Where(component => component.Stage == LifeStage.New && component.Node.Active)
-                .OrderBy(component => component is IStartsFirst ? 0 : 1).ToList();
+                .Distinct().OrderBy(component => component is IStartsFirst ? 0 : 1).ToList();
             waiting.Clear();
             foreach (var component in batch)
             {
@@ -294,7 +294,12 @@ public sealed partial class Engine
             foreach (var child in node.Subtree(includeHidden: false))
             {
                 waiting.AddRange(child.Components.Where(component => component.Stage == LifeStage.New));
-                shown.AddRange(child.Components.Where(component => component.Stage == LifeStage.Started));
+                foreach (var component in child.Components.Where(component => component.Stage == LifeStage.Started))
+                {
+                    // Shown again by a press, it must not answer that same press.
+                    component.StartedAfterPress = Input.LastPress;
+                    shown.Add(component);
+                }
             }
             return;
         }
@@ -344,14 +349,23 @@ public sealed partial class Engine
 
     void CheckTriggers()
     {
-        var boxes = Scene.Root.GetInChildren<BoxCollider>().Where(box => box.Stage == LifeStage.Started).ToList();
+        var boxes = Scene.Root.GetInChildren<BoxCollider>().Where(box => box.Stage == LifeStage.Started && box.Enabled).ToList();
         foreach (var mover in boxes.Where(box => box.Moving))
         {
+            // A box that was switched off or hidden since is left.
+            foreach (var gone in mover.Touching.Where(other => !boxes.Contains(other)).ToList())
+            {
+                mover.Touching.Remove(gone);
+                Tell(mover, gone, entered: false);
+            }
             foreach (var other in boxes)
             {
-                if (other == mover || !(other.Trigger || mover.Trigger || other.Moving))
+                if (other == mover)
                     continue;
-                var touching = mover.Bounds.Overlaps(other.Bounds);
+                // Solid boxes stop a mover flush against them, so touching counts as meeting them.
+                var touching = other.Trigger || mover.Trigger
+                    ? mover.Bounds.Overlaps(other.Bounds)
+                    : mover.Bounds.Grow(0.5f).Overlaps(other.Bounds);
                 if (touching == mover.Touching.Contains(other))
                     continue;
                 if (touching)

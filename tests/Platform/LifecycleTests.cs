@@ -122,6 +122,60 @@ public class LifecycleTests
         Assert.Equal("5", game.Engine.Prefs.GetString("final_money"));
     }
 
+    [Fact]
+    public void The_overlay_keeps_its_timers_across_a_scene_switch()
+    {
+        var ticks = 0;
+        var game = new Harness(_ => { });
+        var ticker = game.Engine.Overlay.Add("ticker", node => node.Add(new Ticker(() => ticks++))).Need<Ticker>();
+        game.Frame();
+        game.Engine.LoadScene("other");
+        game.Frames(200);
+        Assert.InRange(ticks, 3, 4);
+        Assert.NotNull(ticker);
+    }
+
+    [Fact]
+    public void A_window_shown_again_by_a_press_does_not_answer_that_press_and_is_created_once()
+    {
+        var log = new List<string>();
+        var closer = new CloseOnEscape(log);
+        Node window = null!;
+        var game = new Harness(scene =>
+        {
+            window = scene.Add("window", node => node.Add(closer));
+            scene.Add("opener", node => node.Add(new OpenOnEscape(window)));
+        });
+        game.Frame();
+        window.Hide();
+        game.Engine.Enqueue(new KeyEvent(Key.Escape));
+        game.Frames(3, 0.02);
+        Assert.True(window.ActiveSelf);
+        Assert.Equal(["create"], log);
+    }
+
+    sealed class Ticker(Action tick) : EightTerms.Platform.Nodes.Component
+    {
+        public override void OnStart() => After(1, Tick);
+
+        void Tick()
+        {
+            tick();
+            After(1, Tick);
+        }
+    }
+
+    sealed class CloseOnEscape(List<string> log) : EightTerms.Platform.Nodes.Component
+    {
+        public override void OnCreate() => log.Add("create");
+
+        public override void OnStep()
+        {
+            if (Pressed(Key.Escape))
+                Node.Hide();
+        }
+    }
+
     sealed class Counter : EightTerms.Platform.Nodes.Component
     {
         public int Frames, Steps;

@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     readonly int id = Interlocked.Increment(ref lastId);
     bool loop, mute;
     float pitch = 1, volume = 1;
+    string playing = "";
 
     public string Clip { get; set; } = "";
 
@@ -24,8 +25,10 @@ public sealed class AudioSource : Component
 
     public void Play()
     {
-        if (Clip != "")
-            Engine.Audio.Play(Request);
+        if (Clip == "")
+            return;
+        playing = Clip;
+        Engine.Audio.Play(Request);
     }
 
     /// <summary>Puts a clip on the source and plays it, cutting off what it played.</summary>
@@ -45,14 +48,15 @@ public sealed class AudioSource : Component
 
     public override void OnDestroy() => Engine.Audio.Stop(id);
 
-    SoundRequest Request => new(id, Clip, loop, mute, pitch, volume);
+    /// <summary>A change reaches what is sounding, which is the clip last played, not one put on since.</summary>
+    SoundRequest Request => new(id, playing, loop, mute, pitch, volume);
 
     void Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        if (Node?.Scene is not null && Clip != "")
+        if (Node?.Scene is not null && playing != "")
             Engine.Audio.Update(Request);
     }
 }

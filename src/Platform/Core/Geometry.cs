@@ -45,6 +45,8 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
     }
 
     public Rect Offset(Vec2 by) => this with { Left = Left + by.X, Bottom = Bottom + by.Y };
+
+    public Rect Grow(float by) => new(Left - by, Bottom - by, Width + 2 * by, Height + 2 * by);
 }
 
 /// <summary>A colour with straight alpha, written #RRGGBB or #RRGGBBAA.</summary>

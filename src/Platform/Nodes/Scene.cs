@@ -19,6 +19,12 @@ public sealed class Scene
     /// <summary>Where the view looks in the world: nodes in the world are drawn shifted by minus this.</summary>
     public Vec2 Camera { get; set; }
 
+    /// <summary>Screen units in a world unit.</summary>
+    public const float WorldUnit = 128;
+
+    /// <summary>Where a point of the screen lies in the world, in world units.</summary>
+    public Vec2 ToWorld(Vec2 screen) => (screen + Camera) * (1 / WorldUnit);
+
     /// <summary>The first shown node of that name.</summary>
     public Node? Find(string name) => Root.Subtree(includeHidden: false).FirstOrDefault(node => node.Name == name);
 

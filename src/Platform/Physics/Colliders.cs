@@ -13,6 +13,9 @@ public sealed class BoxCollider : Component
     public Vec2 Offset { get; set; }
     public bool Trigger { get; set; }
 
+    /// <summary>A box switched off neither blocks nor triggers.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>It moves by itself, and so is checked against triggers each step.</summary>
     public bool Moving { get; set; }
 
@@ -27,7 +30,7 @@ public sealed class BoxCollider : Component
     public Vec2 Move(Vec2 delta)
     {
         var start = Node.Position;
-        var solids = Scene.Root.GetInChildren<BoxCollider>().Where(box => box != this && !box.Trigger && !box.Moving).ToList();
+        var solids = Scene.Root.GetInChildren<BoxCollider>().Where(box => box != this && box.Enabled && !box.Trigger && !box.Moving).ToList();
         Slide(new Vec2(delta.X, 0), solids);
         Slide(new Vec2(0, delta.Y), solids);
         return Node.Position - start;

@@ -32,7 +32,8 @@ public static class Statics
                 RuntimeHelpers.RunClassConstructor(type.TypeHandle);
                 foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    if (field.IsLiteral || field.IsDefined(typeof(NotGameStateAttribute)) || field.IsDefined(typeof(CompilerGeneratedAttribute)))
+                    // Backing fields of static properties are state too, as the Instance of a manager.
+                    if (field.IsLiteral || field.IsDefined(typeof(NotGameStateAttribute)))
                         continue;
                     // A read-only field can't change, but the array or list it holds can.
                     if (field.IsInitOnly && field.FieldType is { IsArray: false } && !IsList(field.FieldType))

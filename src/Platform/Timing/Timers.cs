@@ -86,7 +86,8 @@ public sealed class Timers
         return running;
     }
 
-    internal bool AnyPending(Component owner) => calls.Exists(call => call.Pending && call.Owner == owner);
+    /// <summary>Whether the component has a delayed call that has not run yet.</summary>
+    public bool AnyPending(Component owner) => calls.Exists(call => call.Pending && call.Owner == owner);
 
     /// <summary>Runs what is due, oldest first; calls made by these calls wait at least until the next frame.</summary>
     internal void RunDue(Action<Action, object> guard)
@@ -143,9 +144,10 @@ public sealed class Timers
         }
     }
 
-    internal void Clear()
+    /// <summary>Drops the calls and routines of a scene that is unloaded; those of the scene kept go on.</summary>
+    internal void ClearExcept(Scene kept)
     {
-        calls.Clear();
-        routines.Clear();
+        calls.RemoveAll(call => (call.Owner?.Node ?? call.Node)?.Scene != kept);
+        routines.RemoveAll(routine => routine.Owner.Node.Scene != kept);
     }
 }

@@ -23,6 +23,7 @@ public sealed class Label : Component
             if (text == value)
                 return;
             text = value;
+            lastFormat = null;
             Version++;
         }
     }
@@ -46,8 +47,8 @@ public sealed class Label : Component
     {
         if (format == lastFormat && Equals(value, lastValue))
             return;
-        (lastFormat, lastValue) = (format, value);
         Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, format, value);
+        (lastFormat, lastValue) = (format, value);
     }
 
     /// <summary>The text as a player reads it, without markup.</summary>

@@ -41,7 +41,7 @@ public sealed class GameRun
     /// <summary>Runs frames of 1/60 s until that much time has passed, the wall clock with them.</summary>
     public void Wait(double seconds)
     {
-        var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
+        var frames = (int)Math.Round(seconds / FrameSeconds);
         for (var i = 0; i < frames; i++)
             Frame();
     }

@@ -60,7 +60,8 @@ public sealed class AudioCont : Component
 
     public void Quite() => Engine.Audio.ListenerVolume = 0;
 
-    public void Play() => Engine.Audio.ListenerVolume = 1;
+    /// <summary>Turns the listener back up, as far as the sound switch allows.</summary>
+    public void Play() => Engine.Audio.ListenerVolume = Audible;
 
     /// <summary>What a setting may turn the listener up to: nothing while the sound is off.</summary>
     internal static float Audible => Mute_b == 1 ? 0 : 1;
