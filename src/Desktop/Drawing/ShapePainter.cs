@@ -69,8 +69,11 @@ public static class ShapePainter
     {
         using var paint = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round,
-            StrokeWidth = Math.Max(3, shape.OutlineWidth), Color = SKColors.White.WithAlpha((byte)(255 * GlossAlpha)),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = Math.Max(3, shape.OutlineWidth),
+            Color = SKColors.White.WithAlpha((byte)(255 * GlossAlpha)),
         };
         using var arc = new SKPathBuilder();
         if (shape.Kind == ShapeKind.Ellipse)
