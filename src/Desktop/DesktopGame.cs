@@ -34,6 +34,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly (int Width, int Height)? windowSize;
     readonly GraphicsDeviceManager graphics;
     readonly InputReader input = new();
+    readonly ButtonWatch buttons;
     readonly List<(long Frame, string File)> shots = [];
     DesktopCanvas? canvas;
     bool closed, handCursor;
@@ -68,6 +69,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (input.Typed(typed.Character) is { } text)
                 engine.Enqueue(text);
         };
+        Window.KeyDown += (_, pressed) =>
+        {
+            if (input.KeyDown(pressed.Key) is { } key)
+                engine.Enqueue(key);
+        };
+        Window.KeyUp += (_, released) => input.KeyUp(released.Key);
+        buttons = new ButtonWatch();
         Exiting += (_, _) => CloseOnce();
 
         // With no display SDL falls back to drawing off screen, where nobody would see the game; unless asked for by name.
@@ -135,13 +143,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             var box = Letterbox;
             var mouse = Mouse.GetState();
-            foreach (var happened in input.Read(mouse, Keyboard.GetState(), box))
+            foreach (var happened in input.Read(mouse, buttons.Take(), box))
                 engine.Enqueue(happened);
             engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
             SetCursor(box.OnScreen(mouse.X, mouse.Y) && engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
         }
         else
         {
+            buttons.Take();
             Thread.Sleep(HiddenNap);
             engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
             SuppressDraw();
@@ -239,6 +248,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             log.LogWarning(problem, "warming up the pictures failed");
         }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            buttons.Dispose();
+        base.Dispose(disposing);
     }
 
     /// <summary>The last save, once, however the window is closed.</summary>

@@ -129,6 +129,8 @@ public static class TextLayout
 
     static TextLine Finish(List<Cell> cells, float size, Func<string, float, float> measure)
     {
+        var end = cells.FindLastIndex(cell => !cell.Space);
+        cells = cells.GetRange(0, end + 1);
         var pieces = new List<PlacedPiece>();
         var text = new StringBuilder();
         var run = new StringBuilder();
