@@ -169,6 +169,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Shoot(file);
         DrawFrame();
         base.Draw(gameTime);
+        if (drawnFrames == 1)
+            log.LogInformation("first frame {Milliseconds:0} ms after the start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         var spent = Stopwatch.GetTimestamp() - started;
         workTicks += spent;
         worstTicks = Math.Max(worstTicks, spent);

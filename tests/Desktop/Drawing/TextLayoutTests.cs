@@ -17,7 +17,9 @@ public class TextLayoutTests
     static string[] Lines(TextBlock block) => block.Lines.Select(line => line.Text).ToArray();
 
     [Theory]
-    [InlineData("冰箱里只剩半根葱了", 40, new[] { "冰箱里只", "剩半根葱", "了" })]
+    // a paragraph doesn't end in one lone character
+    [InlineData("冰箱里只剩半根葱了", 40, new[] { "冰箱里只", "剩半根", "葱了" })]
+    [InlineData("冰箱里只剩半根葱", 40, new[] { "冰箱里只", "剩半根葱" })]
     // a comma or a full stop never starts a line; it takes the character before it along
     [InlineData("一二三，四五六。", 30, new[] { "一二", "三，四", "五六。" })]
     // an opening bracket stays with what it opens
@@ -26,7 +28,7 @@ public class TextLayoutTests
     // a word wider than the box alone breaks where it must
     [InlineData("abcdefghijkl", 30, new[] { "abcdef", "ghijkl" })]
     // Chinese next to Latin breaks between them, not inside the word
-    [InlineData("交了rent还剩", 35, new[] { "交了", "rent还", "剩" })]
+    [InlineData("交了rent还剩钱", 35, new[] { "交了", "rent还", "剩钱" })]
     [InlineData("第一行\r\n第二行", 100, new[] { "第一行", "第二行" })]
     [InlineData("空行\n\n之后", 100, new[] { "空行", "", "之后" })]
     public void Chinese_wraps_between_characters_and_Latin_between_words(string text, float width, string[] lines) =>
@@ -47,6 +49,7 @@ public class TextLayoutTests
     [InlineData("这个月的房租还没交呢", 200, 40, 28, 16, 20, true)] // one line shrunk to its width
     [InlineData("这个月的房租还没交呢", 130, 80, 28, 16, 26, true)] // two lines, a little smaller
     [InlineData("这个月的房租还没交呢，下个月的也快了", 60, 40, 28, 16, 16, false)] // too long even at the smallest
+    [InlineData("再玩会儿", 110, 72, 28, 20, 27, true)] // a word that nearly fits shrinks a little rather than wrap
     public void A_label_shrinks_from_its_size_to_its_smallest_until_it_fits(string text, float width, float height, float size,
         float min, float expected, bool fits)
     {

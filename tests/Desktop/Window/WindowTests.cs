@@ -46,6 +46,9 @@ public class WindowTests(ITestOutputHelper output)
         card.Add(new Shape { Fill = Colour.Parse("#8CC79A"), Radius = 28, Shadow = 6, Gloss = true });
         card.Add(new Node("word") { Size = new(300, 80) }).Add(new Label { Text = "学分够了", FontSize = 56, Bold = true });
         scene.Add(new Node("icon") { Size = new(160, 160), Position = new(0, -200) }).Add(new Image("icons/home"));
+        // A window of 200 by 100 at the bottom left, onto a red square four times its size.
+        var window = scene.Add(new Node("window") { Size = new(200, 100), Position = new(-200, -500), Clips = true });
+        window.Add(new Node("red") { Size = new(400, 400) }).Add(new Shape { Fill = Colour.Parse("#EE6A72"), OutlineWidth = 0, Radius = 0 });
         scene.Add(new Node("clock")).Add(new QuitAfter(20));
     }
 
@@ -93,6 +96,12 @@ public class WindowTests(ITestOutputHelper output)
         var between = word.Count(pixel => !Near(pixel, Ink) && !Near(pixel, Green));
         Assert.True(inked > 1500, $"only {inked} pixels of ink in the word");
         Assert.True(between < inked / 2, $"{between} blurred pixels beside {inked} of ink");
+
+        // The red square shows only through its window, 100 to 300 across and 1090 to 1190 down.
+        var red = SKColor.Parse("#EE6A72");
+        Assert.Equal(red, picture.GetPixel(101, 1091));
+        Assert.Equal(red, picture.GetPixel(298, 1188));
+        Assert.All(new[] { (99, 1140), (302, 1140), (200, 1088), (200, 1192) }, at => Assert.Equal(Paper, picture.GetPixel(at.Item1, at.Item2)));
 
         // The picture is drawn where its node is: a different colour than paper in the middle of its box.
         Assert.Contains(Pixels(picture, 320, 760, 160, 160), pixel => !Near(pixel, Paper) && !Near(pixel, Ink));
