@@ -27,19 +27,19 @@ public class WindowTests(ITestOutputHelper output)
     static readonly SKColor Paper = SKColor.Parse("#FFF8EA"), Green = SKColor.Parse("#8CC79A"), Ink = SKColor.Parse("#4A3440"),
         Backdrop = SKColor.Parse("#5B6B94");
 
-    /// <summary>Lets the window draw a few frames and then asks the game to quit, as its own quit button would.</summary>
-    sealed class QuitAfter(int frames) : Component
+    /// <summary>Asks the game to quit, as its own quit button would, once the picture has been taken or after ten seconds.</summary>
+    sealed class QuitWhen(Func<bool> done) : Component
     {
-        int left = frames;
+        int left = 600;
 
         public override void OnFrame()
         {
-            if (--left == 0)
+            if (done() || --left == 0)
                 Engine.Quit();
         }
     }
 
-    static void Build(Scene scene)
+    static void Build(Scene scene, string shot)
     {
         scene.Add(new Node("paper") { Size = new(720, 1280) }).Add(new Shape { Fill = Colour.Parse("#FFF8EA"), OutlineWidth = 0, Radius = 0 });
         var card = scene.Add(new Node("card") { Size = new(400, 240), Position = new(0, 200) });
@@ -49,7 +49,7 @@ public class WindowTests(ITestOutputHelper output)
         // A window of 200 by 100 at the bottom left, onto a red square four times its size.
         var window = scene.Add(new Node("window") { Size = new(200, 100), Position = new(-200, -500), Clips = true });
         window.Add(new Node("red") { Size = new(400, 400) }).Add(new Shape { Fill = Colour.Parse("#EE6A72"), OutlineWidth = 0, Radius = 0 });
-        scene.Add(new Node("clock")).Add(new QuitAfter(20));
+        scene.Add(new Node("clock")).Add(new QuitWhen(() => File.Exists(shot)));
     }
 
     [NeedsDisplayFact]
@@ -57,9 +57,10 @@ public class WindowTests(ITestOutputHelper output)
     {
         var store = new EightTerms.Platform.Prefs.MemoryStore();
         var engine = new Engine(new EngineServices { FailOnError = true, Store = store });
-        engine.Register("test", Build);
-        engine.LoadScene("test");
         var shot = Path.Combine(Path.GetTempPath(), $"eightterms-window-{Environment.ProcessId}.png");
+        File.Delete(shot);
+        engine.Register("test", scene => Build(scene, shot));
+        engine.LoadScene("test");
         var fonts = Fonts.Find() ?? throw new InvalidOperationException("no Chinese font installed");
 
         // 800 by 1280: the screen at its own size, with a bar of 40 pixels on either side.
@@ -74,6 +75,7 @@ public class WindowTests(ITestOutputHelper output)
 
         Assert.True(engine.QuitRequested);
         Assert.Equal(1, store.Writes);
+        Assert.True(File.Exists(shot), "the window quit before its picture was taken");
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((800, 1280), (picture.Width, picture.Height));
         File.Delete(shot);
