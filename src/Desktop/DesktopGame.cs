@@ -76,7 +76,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         };
         Window.KeyUp += (_, released) => input.KeyUp(released.Key);
         buttons = new ButtonWatch();
-        Exiting += (_, _) => CloseOnce();
 
         // With no display SDL falls back to drawing off screen, where nobody would see the game; unless asked for by name.
         var driver = Sdl.VideoDriver;
@@ -85,6 +84,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Dispose();
             throw new NoDisplayException(driver);
         }
+        Exiting += (_, _) => CloseOnce();
     }
 
     public Task WarmingUp { get; }
@@ -116,7 +116,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (windowSize is null && Sdl.UsableBounds(Window.Handle) is { } usable)
             Window.Position = new Point(usable.X + (usable.W - width) / 2, usable.Y + Math.Max(0, (usable.H - height) / 2));
         SetIcon();
-        log.LogInformation("window {Width}×{Height} on {Driver}", width, height, Sdl.VideoDriver);
+        log.LogInformation("window {Width}×{Height} on {Driver}, texts in {Font}", width, height, Sdl.VideoDriver, fonts.FamilyName);
         base.Initialize();
     }
 
@@ -187,7 +187,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         canvas.End();
     }
 
-    /// <summary>Draws the frame once more into a texture of the window's size and writes it out.</summary>
+    /// <summary>Draws this frame into a texture of the window's size as well, and writes that out.</summary>
     void Shoot(string file)
     {
         var (width, height) = (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
