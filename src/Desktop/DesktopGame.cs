@@ -33,6 +33,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly (int Width, int Height)? windowSize;
     readonly GraphicsDeviceManager graphics;
     readonly InputReader input = new();
+    readonly ButtonWatch buttons;
     readonly List<(long Frame, string File)> shots = [];
     DesktopCanvas? canvas;
     bool closed, handCursor, scriptedFrame;
@@ -67,7 +68,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (input.Typed(typed.Character) is { } text)
                 Engine.Enqueue(text);
         };
-        Exiting += (_, _) => CloseOnce();
+        Window.KeyDown += (_, pressed) =>
+        {
+            if (input.KeyDown(pressed.Key) is { } key)
+                Engine.Enqueue(key);
+        };
+        Window.KeyUp += (_, released) => input.KeyUp(released.Key);
+        buttons = new ButtonWatch();
 
         // With no display SDL falls back to drawing off screen, where nobody would see the game; unless asked for by name.
         var driver = Sdl.VideoDriver;
@@ -76,6 +83,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Dispose();
             throw new NoDisplayException(driver);
         }
+        Exiting += (_, _) => CloseOnce();
     }
 
     public Task WarmingUp { get; }
@@ -119,7 +127,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (windowSize is null && Sdl.UsableBounds(Window.Handle) is { } usable)
             Window.Position = new Point(usable.X + (usable.W - width) / 2, usable.Y + Math.Max(0, (usable.H - height) / 2));
         SetIcon();
-        log.LogInformation("window {Width}×{Height} on {Driver}", width, height, Sdl.VideoDriver);
+        log.LogInformation("window {Width}×{Height} on {Driver}, texts in {Font}", width, height, Sdl.VideoDriver, fonts.FamilyName);
         base.Initialize();
     }
 
@@ -155,13 +163,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             var box = Letterbox;
             var mouse = Mouse.GetState();
-            foreach (var happened in input.Read(mouse, Keyboard.GetState(), box))
+            foreach (var happened in input.Read(mouse, buttons.Take(), box))
                 Engine.Enqueue(happened);
             Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
             SetCursor(box.OnScreen(mouse.X, mouse.Y) && Engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
         }
         else
         {
+            buttons.Take();
             Thread.Sleep(HiddenNap);
             Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
             SuppressDraw();
@@ -188,6 +197,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         DrawFrame();
         base.Draw(gameTime);
         Drawn?.Invoke();
+        if (drawnFrames == 1)
+            log.LogInformation("first frame {Milliseconds:0} ms after the start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         var spent = Stopwatch.GetTimestamp() - started;
         workTicks += spent;
         worstTicks = Math.Max(worstTicks, spent);
@@ -204,7 +215,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         canvas.End();
     }
 
-    /// <summary>Draws the frame once more into a texture of the window's size and writes it out.</summary>
+    /// <summary>Draws this frame into a texture of the window's size as well, and writes that out.</summary>
     void Shoot(string file)
     {
         var (width, height) = (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -267,6 +278,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             log.LogWarning(problem, "warming up the pictures failed");
         }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            buttons.Dispose();
+        base.Dispose(disposing);
     }
 
     /// <summary>The last save, once, however the window is closed.</summary>
