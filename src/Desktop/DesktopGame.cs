@@ -150,7 +150,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (Script is { } script)
         {
             // MonoGame stops drawing for good after a suppressed draw here, so the draw itself is skipped instead.
-            scriptedFrame = script();
+            // Several updates may come before one draw; the draw shows the last frame that was run.
+            scriptedFrame |= script();
             if (closeRequested)
                 Exit();
             base.Update(gameTime);

@@ -22,10 +22,12 @@ public static class TitleScene
         scene.Add(Kit.Text("name", "", new(640, 120), new(0, 500), 96, Theme.Paper, bold: true).Keyed("1-title"));
         scene.Add(Kit.Text("subtitle", "", new(600, 48), new(0, 410), 32, Theme.Paper).Keyed("1-subtitle"));
 
-        var tap = scene.Add(Kit.Text("tap", "", new(600, 44), new(0, -470), Theme.TextSize, Theme.Paper, bold: true).Keyed("1-tap"));
+        // The prompt sits on a dark pill, so that it reads over the picture.
+        var tap = scene.Add(Kit.Panel("tap", new(340, 52), new(0, -478), Theme.Ink.WithAlpha(0.8f), 26));
+        tap.Add(Kit.Text("label", "", new(320, 44), default, Theme.TextSize, Theme.Paper, bold: true).Keyed("1-tap"));
         tap.Hide();
         var start = scene.Add(new Node("ParticleParent2") { Position = new(0, -570) });
-        var button = start.Add(Kit.Button("start", "开学", new(300, 96), default, "icons/next", Theme.Gold, 40));
+        var button = start.Add(Kit.Button("start", "开学", new(300, 96), default, "icons/right", Theme.Gold, 40));
         button.Child("label").Keyed("1-start");
 
         var tip = scene.Add(Kit.Backdrop("black_panel", colour: Colour.Parse("#2A1E29E6")));

@@ -71,7 +71,8 @@ static class WindowedReplay
             {
                 game.RequestClose();
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         script.Start();
         game.Run();
         script.Join();
