@@ -2,6 +2,8 @@ using EightTerms.Game.Core.Ads;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Room;
+using EightTerms.Game.Room.Display;
+using EightTerms.Game.Room.Furniture;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
@@ -14,6 +16,8 @@ public static class RoomScene
     public static void Build(Scene scene)
     {
         var room = new RoomLayout(scene);
+        RoomDisplay.Build(room);
+        FurnitureDisplay.Build(room);
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
         Sound(scene);
