@@ -15,6 +15,8 @@ static class InRoom
         foreach (var (key, value) in ints)
             data.Ints[key] = value;
         var run = new GameRun(new MemoryStore(data));
+        // As the title leaves it, having read the stored flag.
+        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
         run.Engine.LoadScene("newone");
         run.Wait(0.1);
         return run;
@@ -23,6 +25,18 @@ static class InRoom
     /// <summary>All three furniture groups bought past their starters: the full display runs.</summary>
     public static (string, int)[] Furnished(params (string Key, int Value)[] ints) =>
         [("FirstFurn", 1), ("s3_3.bed_static", 2), ("s3_3.living_static", 2), ("s3_3.toilet_static", 2), .. ints];
+
+    /// <summary>Taps a handler, panning the view to find it as a player would.</summary>
+    public static string TapInView(this Driver driver, string handler)
+    {
+        foreach (var pan in new[] { "move_middle", "nove_left", "move_right" })
+        {
+            driver.Execute("tap s_camera." + pan);
+            if (driver.Execute("tap " + handler) == "ok")
+                return "ok";
+        }
+        return "error: " + handler + " is nowhere in view";
+    }
 
     public static Node Node(this GameRun run, string name) =>
         run.Engine.Scene.Root.Find(name) ?? throw new InvalidOperationException($"no {name}");
