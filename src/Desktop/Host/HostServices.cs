@@ -22,6 +22,14 @@ public sealed class ContentResources(string contentFolder) : IResources
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
+    public string? Plan(string name)
+    {
+        if (name != Path.GetFileName(name))
+            return null;
+        var path = Path.Combine(ContentFolder, "homes", name + ".json");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
     public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
 }
 

@@ -1,7 +1,12 @@
 using EightTerms.Game.Core.Ads;
+using EightTerms.Game.Core.Camera;
+using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Room;
+using EightTerms.Game.Room.Display;
+using EightTerms.Game.Room.Furniture;
+using EightTerms.Game.Room.Parking;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
@@ -14,8 +19,13 @@ public static class RoomScene
     public static void Build(Scene scene)
     {
         var room = new RoomLayout(scene);
+        RoomDisplay.Build(room);
+        FurnitureDisplay.Build(room);
+        CameraButtons.Build(room);
+        ParkingDisplay.Build(room);
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
+        MainScreenButtons.Build(room);
         Sound(scene);
     }
 

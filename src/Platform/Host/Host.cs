@@ -41,6 +41,9 @@ public interface IResources
     string? Text(string name);
 
     bool HasPicture(string id);
+
+    /// <summary>The packaged floor plan of that name ("01" … "12", "parking"), or null.</summary>
+    string? Plan(string name) => null;
 }
 
 /// <summary>Files the game itself writes, in its data folder and nowhere else.</summary>

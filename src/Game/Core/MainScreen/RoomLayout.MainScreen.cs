@@ -1,0 +1,12 @@
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Room;
+
+public sealed partial class RoomLayout
+{
+    /// <summary>The quests' button under the stats; the quests bind their window to it: <c>room.QuestButton.OnTap(…)</c>.</summary>
+    public Button QuestButton { get; internal set; } = null!;
+
+    /// <summary>The settings' button under the stats, bound by the settings window.</summary>
+    public Button SettingsButton { get; internal set; } = null!;
+}

@@ -1,0 +1,129 @@
+using EightTerms.Dev.Replay;
+using EightTerms.Game.Core.Calendar;
+using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Core.Stats;
+using EightTerms.Game.Room.Talk;
+using EightTerms.Platform.Ui;
+using EightTerms.Tests.Game.Room;
+
+namespace EightTerms.Tests.Game.MainScreen;
+
+[Collection("game")]
+public class MainScreenTests
+{
+    static Button ButtonOf(EightTerms.Dev.Replay.GameRun run, string name) => run.Node(name).Need<Button>();
+
+    /// <summary>Stress, month and week, and whether study is open, its stress mark and the job's.</summary>
+    [Theory]
+    [InlineData(799, 4, 1, true, false, false)]
+    [InlineData(800, 4, 1, false, true, true)]
+    [InlineData(900, 6, 4, false, false, true)]
+    [InlineData(100, 7, 2, false, false, false)]
+    [InlineData(100, 12, 3, true, false, false)]
+    public void Study_opens_in_term_time_below_800_stress(int stress, int month, int week, bool study, bool studyMark, bool jobMark)
+    {
+        var run = InRoom.Start();
+        (BarCont.st, TimeCont.OneMonth, TimeCont.OneWeek) = (stress, month, week);
+        run.Wait(0.05);
+        Assert.Equal((study, studyMark, jobMark),
+            (ButtonOf(run, "StudyBtn").Interactable, run.Node("StudyStressImg").ActiveSelf, run.Node("AlbaStressImg").ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(10, 3, "<期中考试>", false)]
+    [InlineData(10, 4, null, true)]
+    [InlineData(12, 3, "<期末考试>", false)]
+    [InlineData(11, 3, null, true)]
+    public void The_exam_week_shows_its_notice_and_closes_the_job(int month, int week, string? notice, bool job)
+    {
+        var run = InRoom.Start();
+        (TimeCont.OneMonth, TimeCont.OneWeek) = (month, week);
+        run.Wait(0.05);
+        Assert.Equal(notice is not null, run.Node("Testseason").ActiveSelf);
+        if (notice is not null)
+            Assert.Equal(notice, run.Node("Testseason").Child("text").Need<Label>().Text);
+        Assert.Equal(job, ButtonOf(run, "AlbaBtn").Interactable);
+    }
+
+    [Fact]
+    public void During_the_tutorial_only_the_heart_rule_applies()
+    {
+        var run = InRoom.Start(("Tutorial_Int", 0));
+        (BarCont.st, TimeCont.OneMonth, TimeCont.OneWeek, TimeCont.Heart_N) = (900, 10, 3, 0);
+        run.Wait(0.05);
+        Assert.True(ButtonOf(run, "StudyBtn").Interactable);
+        Assert.True(ButtonOf(run, "AlbaBtn").Interactable);
+        Assert.False(ButtonOf(run, "IlsangBtn").Interactable);
+        TimeCont.Heart_N = 1;
+        run.Wait(0.05);
+        Assert.True(ButtonOf(run, "IlsangBtn").Interactable);
+    }
+
+    [Theory]
+    [InlineData(3, 10, false, 5, 5)]
+    [InlineData(3, 10, true, 160, 160)]
+    [InlineData(12, 40, true, 650, 650)]
+    [InlineData(1, 3, false, 1, 1)]
+    public void A_tap_on_the_student_pays_by_the_home_and_friendliness(int home, int friendly, bool fever, long pay, long stored)
+    {
+        var run = InRoom.Start(("Room_N", home));
+        (TalkingText.Friendly, BarCont.B_Fever, BarCont.st) = (friendly, fever, 0);
+        scene_controll.money = 0;
+        run.Engine.Scene.FindComponent<ButtonCont>()!.CharTouch();
+        Assert.Equal(pay, scene_controll.money);
+        Assert.Equal(stored.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Engine.Prefs.GetString("final_money"));
+        Assert.Equal(1, run.Engine.Prefs.GetInt("chartouch_bool"));
+        Assert.False(run.Node("firstchartext").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cash_window_opens_from_the_money_shows_it_and_sells_nothing()
+    {
+        var run = InRoom.Start();
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap ButtonCont.GotoCashScreen"));
+        var state = driver.Execute("state");
+        Assert.Contains("钱从哪儿来", state);
+        Assert.Contains("ButtonCont.CloseCashScreen", state);
+        Assert.DoesNotContain("btn_", state.Split("\"taps\"")[1].Split("\"video\"")[0]);
+        Assert.Equal("ok", driver.Execute("key escape"));
+        Assert.False(run.Node("CashScreen").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_follow_note_asks_once_enough_taps_were_made_and_stays_closed_once_answered()
+    {
+        var run = InRoom.Start(("GPGS_Click", ButtonCont.FollowAfterTaps));
+        var driver = new Driver(run);
+        Assert.True(run.Node("GetMoney").ActiveSelf);
+        Assert.Equal("ok", driver.Execute("tap ButtonCont.closegetmoney"));
+        Assert.False(run.Node("GetMoney").ActiveSelf);
+        run.Engine.Scene.FindComponent<ButtonCont>()!.CharTouch();
+        run.Engine.LoadScene("newone");
+        run.Wait(0.1);
+        Assert.False(run.Node("GetMoney").ActiveSelf);
+        Assert.Equal(1, run.Engine.Prefs.GetInt(ButtonCont.FollowKey));
+    }
+
+    [Fact]
+    public void A_waiting_trip_result_shows_once()
+    {
+        var run = InRoom.Start(("VacaMoney", 1));
+        var cont = run.Engine.Scene.FindComponent<ButtonCont>()!;
+        cont.Vaca_Btn_();
+        Assert.Equal(2, run.Engine.Prefs.GetInt("VacaMoney"));
+        cont.Vaca_Btn_();
+        Assert.Equal(2, ButtonCont.VacaMoney);
+    }
+
+    [Fact]
+    public void The_quest_and_settings_buttons_wait_greyed_until_their_windows_bind_them()
+    {
+        var run = InRoom.Start();
+        run.Wait(0.05);
+        Assert.False(ButtonOf(run, "QuestBtn").Interactable);
+        Assert.False(ButtonOf(run, "SettingBtn").Interactable);
+        Assert.True(ButtonOf(run, "ClothesBtn").Interactable);
+    }
+}
