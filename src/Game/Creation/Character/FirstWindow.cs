@@ -36,16 +36,17 @@ public static class FirstWindow
             var x = sex == 0 ? -172 : 172;
             var (word, icon, colour) = Sexes[sex];
             var card = screen.Add(Kit.Panel(sex == 0 ? "man_card" : "woman_card", new(320, 660), new(x, -30), Theme.Paper));
-            card.Add(Kit.Picture("spot", "creation/spot", new(280, 90), new(0, -130)));
-            var figure = card.Add(Kit.Picture(sex == 0 ? "man" : "woman", $"figure/person?sex={sex}&pose=stand", new(340, 340), new(0, 0)));
+            card.Add(Kit.Picture("spot", "creation/spot", new(290, 94), new(0, -150)));
+            var figure = card.Add(Kit.Picture(sex == 0 ? "man" : "woman", $"figure/person?sex={sex}&pose=stand", new(380, 380), new(0, 20)));
             figure.Add(new Button()).OnTap(sex == 0 ? boss.man_btn : boss.woman_btn);
-            card.Add(Kit.Picture("tap_hint", "icons/hand", new(48, 48), new(110, -100)));
+            card.Add(Kit.Picture("tap_hint", "icons/hand", new(44, 44), new(-70, 250)));
+            card.Add(Kit.Text("tap_word", "", new(140, 40), new(20, 250), Theme.SmallText, Theme.Grey).Keyed("1-cr-tap"));
             card.Add(Kit.Text("sex", "", new(280, 48), new(0, -200), 32, bold: true).Keyed(word));
             var choose = card.Add(KeyedButton.Make("choose", sex == 0 ? "1-cr-him" : "1-cr-her", new(260, 88), new(0, -275), icon, colour));
             choose.Tap().OnTap(sex == 0 ? boss.OpenNameScreen_Man : boss.OpenNameScreen_Woman);
 
-            var bubble = screen.Add(Kit.Picture(sex == 0 ? "man_talk" : "woman_talk", $"creation/bubble?flip={sex}", new(330, 170), new(x, 400)));
-            bubble.Add(Kit.Text("line", "", new(290, 110), new(0, 12), 24));
+            var bubble = screen.Add(Kit.Picture(sex == 0 ? "man_talk" : "woman_talk", $"creation/bubble?flip={sex}", new(310, 160), new(x, 210)));
+            bubble.Add(Kit.Text("line", "", new(270, 100), new(0, 12), 24));
             bubble.Add(new Bubble { Lines = lines.All(sex == 0 ? "man" : "woman") });
             if (sex == 0)
                 boss.man_talk = bubble;

@@ -45,7 +45,7 @@ public sealed class IntroStory : Component
         var u = time - act * ActLength;
         for (var i = 0; i < acts.Length; i++)
             acts[i].SetActive(i == act);
-        foreach (var prop in new[] { suitcase, envelope, letter, confetti, box, drop, sparkles })
+        foreach (var prop in new[] { suitcase, envelope, letter, confetti, box, drop, sparkles, bus })
             prop?.Hide();
         actor?.Show();
         switch (act)
@@ -67,19 +67,19 @@ public sealed class IntroStory : Component
         }
         else if (u < 3.2f)
         {
-            Student(-80, "stand", "front", "think", 0);
+            Student(-80, "stand", "front", "think", Frame(u, 3));
             var fall = (u - 1.6f) / 1.6f;
             Place(envelope, new(-40 + 40 * MathF.Sin(u * 5), Lerp(300, Ground + 120, fall)), 90, tilt: 25 * MathF.Sin(u * 6));
         }
         else if (u < 4.6f)
         {
-            Student(-80, "carry", "front", "shock", 0, "creation/envelope&hold-scale=.8");
+            Student(-80, "carry", "front", "shock", Frame(u, 4), "creation/envelope&hold-scale=.8");
         }
         else if (u < 6)
         {
-            Student(-80, "stand", "front", "happy", 0);
+            Student(-80, "stand", "front", "happy", Frame(u, 3));
             var grow = Math.Clamp((u - 4.6f) / 0.4f, 0, 1);
-            Place(letter, new(110, 40), 250 * (0.3f + 0.7f * Back(grow)));
+            Place(letter, new(110, 40 + 6 * MathF.Sin(u * 4)), 250 * (0.3f + 0.7f * Back(grow)), tilt: 3 * MathF.Sin(u * 2));
         }
         else
         {
@@ -131,16 +131,16 @@ public sealed class IntroStory : Component
         if (u < 3.6f)
         {
             string[] looks = ["left", "front", "right"];
-            Student(Spot, "stand", looks[(int)((u - 2.2f) * 2) % 3], "shock", 0);
+            Student(Spot, "stand", looks[(int)((u - 2.2f) * 2) % 3], "shock", Frame(u, 3));
         }
         else if (u < 4.6f)
         {
-            Student(Spot, "stand", "front", "blank", 0);
+            Student(Spot, "stand", "front", "blank", Frame(u, 3));
             Place(drop, new(Spot + 6, Lerp(190, Ground + 250, Square((u - 3.6f) / 1))), 34);
         }
         else if (u < 5.6f)
         {
-            Student(Spot, "shrug", "front", "sweat", 0);
+            Student(Spot, "panic", "front", "sweat", Frame(u, 6));
         }
         else
         {
