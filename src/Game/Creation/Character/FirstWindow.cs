@@ -36,12 +36,12 @@ public static class FirstWindow
             var x = sex == 0 ? -172 : 172;
             var (word, icon, colour) = Sexes[sex];
             var card = screen.Add(Kit.Panel(sex == 0 ? "man_card" : "woman_card", new(320, 660), new(x, -30), Theme.Paper));
-            card.Add(Kit.Picture("spot", "creation/spot", new(290, 94), new(0, -150)));
-            var figure = card.Add(Kit.Picture(sex == 0 ? "man" : "woman", $"figure/person?sex={sex}&pose=stand", new(380, 380), new(0, 20)));
+            card.Add(Kit.Picture("spot", "creation/spot", new(260, 84), new(0, -136)));
+            var figure = card.Add(Kit.Picture(sex == 0 ? "man" : "woman", $"figure/person?sex={sex}&pose=stand", new(380, 380), new(0, 34)));
             figure.Add(new Button()).OnTap(sex == 0 ? boss.man_btn : boss.woman_btn);
             card.Add(Kit.Picture("tap_hint", "icons/hand", new(44, 44), new(-70, 250)));
             card.Add(Kit.Text("tap_word", "", new(140, 40), new(20, 250), Theme.SmallText, Theme.Grey).Keyed("1-cr-tap"));
-            card.Add(Kit.Text("sex", "", new(280, 48), new(0, -200), 32, bold: true).Keyed(word));
+            card.Add(Kit.Text("sex", "", new(280, 40), new(0, -212), 30, bold: true).Keyed(word));
             var choose = card.Add(KeyedButton.Make("choose", sex == 0 ? "1-cr-him" : "1-cr-her", new(260, 88), new(0, -275), icon, colour));
             choose.Tap().OnTap(sex == 0 ? boss.OpenNameScreen_Man : boss.OpenNameScreen_Woman);
 

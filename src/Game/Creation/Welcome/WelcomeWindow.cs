@@ -55,7 +55,7 @@ public static class WelcomeWindow
         form.Add(Kit.Text("quests_head", "", new(600, 44), new(0, 0), 28, bold: true).Keyed("1-cr-form-quests"));
         form.Add(Quests(lines));
         form.Add(Kit.Picture("note_paper", "creation/note", new(600, 250), new(0, -390)));
-        form.Add(Kit.Text("note", lines.One("note"), new(380, 190), new(-62, -392), 24, align: Align.Left));
+        form.Add(Kit.Text("note", lines.One("note"), new(340, 200), new(-84, -392), 24, align: Align.Left));
 
         var stamp = form.Add(Kit.Picture("stamp", "creation/stamp", new(190, 190), new(200, -420)));
         stamp.Add(new StampDown());
