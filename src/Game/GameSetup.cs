@@ -20,7 +20,8 @@ public static class GameSetup
         engine.Register(Names.Room, RoomScene.Build);
         engine.Register(Names.Shops, OtherScenes.Shops);
         engine.Register(Names.Study, OtherScenes.Study);
-        foreach (var name in new[] { Names.Creation, Names.Job, Names.Album, Names.Rebirth })
+        engine.Register(Names.Creation, CreationScene.Build);
+        foreach (var name in new[] { Names.Job, Names.Album, Names.Rebirth })
             engine.Register(name, OtherScenes.Empty);
     }
 
