@@ -1,4 +1,6 @@
 using EightTerms.Game.Core.Ads;
+using EightTerms.Game.Core.Buff;
+using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Room;
@@ -16,6 +18,8 @@ public static class RoomScene
         var room = new RoomLayout(scene);
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
+        CalendarScreen.Build(room);
+        BuffScreen.Build(room);
         Sound(scene);
     }
 
