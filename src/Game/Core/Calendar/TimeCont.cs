@@ -4,7 +4,6 @@ using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
-using EightTerms.Platform.Timing;
 using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 
@@ -82,6 +81,8 @@ public sealed partial class TimeCont : Component
         Prefs.SetInt("Rebirth", Rebirth);
         Prefs.SetInt("OneSemes", OneSemes);
 
+        // Read before the picture is considered, so that a game started again in the same week doesn't show it twice.
+        VACAOK = Prefs.GetInt("VACAOK");
         FeeCont.FeeConfirm = Prefs.GetInt("FeeConfirm");
         if (FeeCont.FeeConfirm == 0 && OneWeek == 4)
         {
@@ -363,12 +364,5 @@ public sealed partial class TimeCont : Component
     {
         if (window?.Get<AudioSource>() is { } source)
             source.Mute = AudioCont.Mute_b == 1;
-    }
-
-    /// <summary>A delayed call that replaces the pending one of the same kind, so a loop never runs twice.</summary>
-    Delayed? Replace(Delayed? pending, float seconds, Action action)
-    {
-        pending?.Cancel();
-        return After(seconds, action);
     }
 }

@@ -15,9 +15,9 @@ public static class LastTime
     public static void Write(Prefs prefs, DateTimeOffset now) =>
         prefs.SetString(Key, now.UtcDateTime.ToString("O", CultureInfo.InvariantCulture));
 
-    /// <summary>The stored moment, or none when it is missing or can't be read.</summary>
+    /// <summary>The stored moment, or none when it is missing or in any other form, which could be misread.</summary>
     public static DateTimeOffset? Read(Prefs prefs) =>
-        DateTimeOffset.TryParse(prefs.GetString(Key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+        DateTimeOffset.TryParseExact(prefs.GetString(Key), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
             ? time
             : null;
 }

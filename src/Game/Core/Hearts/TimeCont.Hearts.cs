@@ -1,6 +1,5 @@
 using EightTerms.Game.Core.Hearts;
 using EightTerms.Platform.Nodes;
-using EightTerms.Platform.Timing;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Core.Calendar;
@@ -21,7 +20,11 @@ public sealed partial class TimeCont
     /// <summary>The heart count, the countdown label, what shows while hearts are missing and what shows when full.</summary>
     public Node? Heart_T, EventTimer, Timer_obj, Time_0_0;
 
-    Delayed? tick, save;
+    Beat? tick, save;
+
+    Beat Tick => tick ??= new(this, CountDown);
+
+    Beat Save => save ??= new(this, SaveTime);
 
     /// <summary>The only lasting change of the hearts: clamps, shows and stores them.</summary>
     public void SetHeart()
@@ -126,7 +129,7 @@ public sealed partial class TimeCont
             MinusMinute();
             Seconds = 60;
         }
-        tick = Replace(tick, 1, CountDown);
+        Tick.Next(1);
     }
 
     public void MinusMinute() => Minutes = Math.Max(0, Minutes - 1);
@@ -157,7 +160,7 @@ public sealed partial class TimeCont
             (Minutes, Seconds) = (14, 60);
             SetHeart();
             if (Heart_N < 3 && tick?.Pending != true)
-                tick = Replace(tick, 1, CountDown);
+                Tick.Next(1);
         }
         if (Heart_N >= 3)
             Minutes = Seconds = 0;
@@ -171,6 +174,6 @@ public sealed partial class TimeCont
         Prefs.SetInt("SavedSecon", Seconds);
         GPGS_Playhour++;
         Prefs.SetInt("GPGS_Playhour", GPGS_Playhour);
-        save = Replace(save, 1, SaveTime);
+        Save.Next(1);
     }
 }
