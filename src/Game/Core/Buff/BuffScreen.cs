@@ -15,7 +15,7 @@ public static class BuffScreen
         var (y, _) = RoomLayout.Bands.SmallButtons;
         var open = room.Canvas.Add(Kit.Button("buff", "", new(66, 66), new(231, y), "icons/buff", Theme.Paper));
 
-        var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 760), "",
+        var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 700), "",
             Kit.Text("title", "", new(560, 50), default, Theme.TitleText, bold: true).Keyed("1-bufftitle"),
             Kit.Picture("picture", "calendar/buff", new(560, 300)),
             Kit.Text("text", "", new(540, 100), default, Theme.TextSize).Keyed("1-bufftext"),

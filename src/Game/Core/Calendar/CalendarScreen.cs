@@ -34,12 +34,12 @@ public static class CalendarScreen
         const float size = 26;
         Node Piece(string name, float left, float right, Align align) =>
             pill.Add(Kit.Text(name, "", new(right - left, 44), new((left + right) / 2, 0), size, align: align, bold: true));
-        time.T_Grade = Piece("T_Grade", -112, -84, Align.Right);
-        Piece("grade", -84, -14, Align.Left).Keyed("1-grade");
-        time.T_Month = Piece("T_Month", -14, 18, Align.Right);
-        Piece("monthweek", 18, 78, Align.Left).Keyed("1-monthweek");
-        time.T_Week = Piece("T_Week", 78, 96, Align.Centre);
-        Piece("week", 96, 122, Align.Left).Keyed("1-week");
+        time.T_Grade = Piece("T_Grade", -108, -86, Align.Right);
+        Piece("grade", -86, -26, Align.Left).Keyed("1-grade");
+        time.T_Month = Piece("T_Month", -30, 2, Align.Right);
+        Piece("monthweek", 2, 62, Align.Left).Keyed("1-monthweek");
+        time.T_Week = Piece("T_Week", 60, 80, Align.Centre);
+        Piece("week", 80, 108, Align.Left).Keyed("1-week");
     }
 
     /// <summary>Three hearts, the count on the first, and the countdown to the next one (or word that they are full).</summary>
@@ -67,25 +67,25 @@ public static class CalendarScreen
     static void Signs(RoomLayout room, TimeCont time)
     {
         var (y, height) = RoomLayout.Bands.SmallButtons;
-        var strip = room.Canvas.Add(Kit.Panel("season", new(330, height - 10), new(0, y), radius: (height - 10) / 2));
+        var strip = room.Canvas.Add(Kit.Panel("season", new(344, height - 10), new(0, y), radius: (height - 10) / 2));
 
-        var semester = strip.Add(new Node("SemesterGameObj") { Size = new(170, 50), Position = new(-70, 0) });
+        var semester = strip.Add(new Node("SemesterGameObj") { Size = new(170, 50), Position = new(-66, 0) });
         semester.Add(Kit.Picture("book", "icons/study", new(40, 40), new(-62, 0)));
         semester.Add(Text("semester", new(30, 40), new(-26, 0), Theme.TextSize)).Keyed("1-semester");
         time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(24, 40), new(2, 0), Theme.TextSize, bold: true));
         semester.Add(Text("semester2", new(64, 40), new(48, 0), Theme.TextSize)).Keyed("1-semester2");
         time.SemesterGameObj = semester;
 
-        var vacation = strip.Add(new Node("Vacation_T_Obj") { Size = new(170, 50), Position = new(-70, 0) });
+        var vacation = strip.Add(new Node("Vacation_T_Obj") { Size = new(170, 50), Position = new(-66, 0) });
         time.SummerSun = vacation.Add(Kit.Picture("SummerSun", "calendar/sun", new(44, 44), new(-62, 0)));
         time.WinterIce = vacation.Add(Kit.Picture("WinterIce", "calendar/ice", new(44, 44), new(-62, 0)));
         time.Vacation_T = vacation.Add(Text("Vacation_T", new(110, 40), new(16, 0), Theme.TextSize, Theme.Red));
         vacation.Hide();
         time.Vacation_T_Obj = vacation;
 
-        strip.Add(Kit.Picture("rebirth", "icons/rebirth", new(32, 32), new(32, 0)));
-        strip.Add(Text("rebirth_word", new(66, 36), new(84, 0))).Keyed("1-rebirth");
-        time.T_Rebirth = strip.Add(Kit.Text("T_Rebirth", "", new(28, 36), new(126, 0), Theme.SmallText, bold: true));
+        strip.Add(Kit.Picture("rebirth", "icons/rebirth", new(32, 32), new(24, 0)));
+        strip.Add(Text("rebirth_word", new(68, 36), new(76, 0))).Keyed("1-rebirth");
+        time.T_Rebirth = strip.Add(Kit.Text("T_Rebirth", "", new(30, 36), new(124, 0), Theme.SmallText, bold: true));
         strip.Add(Text("rebirth_times", new(24, 36), new(150, 0))).Keyed("1-rebirth2");
 
         // In the holidays there are no lectures: the study button is covered and can't be pressed.
@@ -115,7 +115,7 @@ public static class CalendarScreen
         picture.Hide();
         time.VacaImageGameobject = picture;
 
-        var graduate = room.Windows.Add(Kit.Dialog("PlsGraduate", new(600, 460), "",
+        var graduate = room.Windows.Add(Kit.Dialog("PlsGraduate", new(600, 420), "",
             Kit.Picture("cap", "icons/cap", new(110, 110)),
             Kit.Text("title", "", new(520, 50), default, Theme.TitleText, bold: true).Keyed("1-graduatetitle"),
             Kit.Text("text", "", new(520, 80), default, Theme.TextSize).Keyed("1-graduatetext"),
