@@ -32,10 +32,14 @@ public static class CalendarScreen
         var (y, height) = RoomLayout.Bands.TopBar;
         var pill = room.Canvas.Add(Kit.Panel("calendar", new(250, height), new(-221, y), radius: height / 2));
         const float size = 26;
-        Node Piece(string name, float left, float right, Align align) =>
-            pill.Add(Kit.Text(name, "", new(right - left, 44), new((left + right) / 2, 0), size, align: align, bold: true));
-        time.T_Grade = Piece("T_Grade", -108, -86, Align.Right);
-        Piece("grade", -86, -26, Align.Left).Keyed("1-grade");
+        Node Piece(string name, float left, float right, Align align)
+        {
+            var piece = pill.Add(Kit.Text(name, "", new(right - left, 44), new((left + right) / 2, 0), size, align: align, bold: true));
+            piece.Need<Label>().Wrap = false;
+            return piece;
+        }
+        time.T_Grade = Piece("T_Grade", -110, -90, Align.Right);
+        Piece("grade", -90, -20, Align.Left).Keyed("1-grade");
         time.T_Month = Piece("T_Month", -30, 2, Align.Right);
         Piece("monthweek", 2, 62, Align.Left).Keyed("1-monthweek");
         time.T_Week = Piece("T_Week", 60, 80, Align.Centre);
@@ -71,9 +75,9 @@ public static class CalendarScreen
 
         var semester = strip.Add(new Node("SemesterGameObj") { Size = new(170, 50), Position = new(-66, 0) });
         semester.Add(Kit.Picture("book", "icons/study", new(40, 40), new(-62, 0)));
-        semester.Add(Text("semester", new(30, 40), new(-26, 0), Theme.TextSize)).Keyed("1-semester");
-        time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(24, 40), new(2, 0), Theme.TextSize, bold: true));
-        semester.Add(Text("semester2", new(64, 40), new(48, 0), Theme.TextSize)).Keyed("1-semester2");
+        semester.Add(Kit.Text("semester", "", new(28, 40), new(-30, 0), Theme.TextSize, align: Align.Right, bold: true)).Keyed("1-semester");
+        time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(20, 40), new(-6, 0), Theme.TextSize, bold: true));
+        semester.Add(Text("semester2", new(60, 40), new(34, 0), Theme.TextSize)).Keyed("1-semester2");
         time.SemesterGameObj = semester;
 
         var vacation = strip.Add(new Node("Vacation_T_Obj") { Size = new(170, 50), Position = new(-66, 0) });
