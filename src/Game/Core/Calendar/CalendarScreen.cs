@@ -38,12 +38,12 @@ public static class CalendarScreen
             piece.Need<Label>().Wrap = false;
             return piece;
         }
-        time.T_Grade = Piece("T_Grade", -110, -90, Align.Right);
-        Piece("grade", -90, -20, Align.Left).Keyed("1-grade");
-        time.T_Month = Piece("T_Month", -30, 2, Align.Right);
-        Piece("monthweek", 2, 62, Align.Left).Keyed("1-monthweek");
-        time.T_Week = Piece("T_Week", 60, 80, Align.Centre);
-        Piece("week", 80, 108, Align.Left).Keyed("1-week");
+        time.T_Grade = Piece("T_Grade", -112, -92, Align.Right);
+        Piece("grade", -92, -12, Align.Left).Keyed("1-grade");
+        time.T_Month = Piece("T_Month", -24, 8, Align.Right);
+        Piece("monthweek", 8, 68, Align.Left).Keyed("1-monthweek");
+        time.T_Week = Piece("T_Week", 66, 86, Align.Centre);
+        Piece("week", 86, 114, Align.Left).Keyed("1-week");
     }
 
     /// <summary>Three hearts, the count on the first, and the countdown to the next one (or word that they are full).</summary>
@@ -74,7 +74,7 @@ public static class CalendarScreen
         var strip = room.Canvas.Add(Kit.Panel("season", new(344, height - 10), new(0, y), radius: (height - 10) / 2));
 
         var semester = strip.Add(new Node("SemesterGameObj") { Size = new(170, 50), Position = new(-66, 0) });
-        semester.Add(Kit.Picture("book", "icons/study", new(40, 40), new(-62, 0)));
+        semester.Add(Kit.Picture("book", "icons/study", new(40, 40), new(-68, 0)));
         semester.Add(Kit.Text("semester", "", new(28, 40), new(-30, 0), Theme.TextSize, align: Align.Right, bold: true)).Keyed("1-semester");
         time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(20, 40), new(-6, 0), Theme.TextSize, bold: true));
         semester.Add(Text("semester2", new(60, 40), new(34, 0), Theme.TextSize)).Keyed("1-semester2");
