@@ -39,8 +39,9 @@ public static class CalendarScreen
             return piece;
         }
         time.T_Grade = Piece("T_Grade", -112, -92, Align.Right);
-        Piece("grade", -92, -12, Align.Left).Keyed("1-grade");
-        time.T_Month = Piece("T_Month", -24, 8, Align.Right);
+        Piece("grade", -92, -38, Align.Left).Keyed("1-grade");
+        Piece("dot", -40, -26, Align.Centre).Keyed("1-dot");
+        time.T_Month = Piece("T_Month", -26, 8, Align.Right);
         Piece("monthweek", 8, 68, Align.Left).Keyed("1-monthweek");
         time.T_Week = Piece("T_Week", 66, 86, Align.Centre);
         Piece("week", 86, 114, Align.Left).Keyed("1-week");
