@@ -13,8 +13,11 @@ public sealed class PicturePainter(string artFolder)
     /// <summary>The size that the picture was drawn at.</summary>
     public SKSize NaturalSize(string id) => SizeOf(composer.Compose(id));
 
-    /// <summary>Paints the picture as large as fits the box, centred and in its own proportions.</summary>
-    public void Paint(SKCanvas canvas, string id, SKRect box)
+    /// <summary>
+    /// Paints the picture as large as fits the box, centred and in its own proportions; or, when
+    /// <paramref name="stretch"/> is set, over the whole box.
+    /// </summary>
+    public void Paint(SKCanvas canvas, string id, SKRect box, bool stretch = false)
     {
         var document = composer.Compose(id);
         var size = SizeOf(document);
@@ -23,11 +26,11 @@ public sealed class PicturePainter(string artFolder)
         using var svg = new SKSvg();
         var picture = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{id} draws nothing");
 
-        var fitted = box.AspectFit(size);
+        var fitted = stretch ? box : box.AspectFit(size);
         canvas.Save();
         canvas.ClipRect(fitted);
         canvas.Translate(fitted.Left, fitted.Top);
-        canvas.Scale(fitted.Width / size.Width);
+        canvas.Scale(fitted.Width / size.Width, fitted.Height / size.Height);
         canvas.DrawPicture(picture);
         canvas.Restore();
     }

@@ -1,0 +1,230 @@
+using System.Xml;
+using EightTerms.Desktop.Pictures;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Drawing;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace EightTerms.Desktop.Drawing;
+
+/// <summary>
+/// Draws a frame with one sprite batch. Every picture, shape and text is rasterised once at the pixel size it
+/// covers in the window, kept in a bounded cache and drawn one texel to one pixel, so that it stays sharp at any
+/// window size and is not redrawn while it does not change.
+/// </summary>
+public sealed class DesktopCanvas : ICanvas, IDisposable
+{
+    /// <summary>What the cache may hold before the least recently drawn textures go.</summary>
+    public const long CacheBytes = 256L << 20;
+
+    /// <summary>Larger textures than this are rasterised smaller and drawn stretched.</summary>
+    const int LargestTexture = 4096;
+
+    readonly GraphicsDevice device;
+    readonly SpriteBatch batch;
+    readonly PicturePainter pictures;
+    readonly TextPainter texts;
+    readonly ILogger log;
+    readonly TextureCache<object, Texture2D> cache = new(CacheBytes);
+    readonly Stack<PixelRect> clips = new();
+    readonly HashSet<string> reported = [];
+    readonly Texture2D white;
+    readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    Letterbox box;
+    bool drawing;
+
+    public DesktopCanvas(GraphicsDevice device, PicturePainter pictures, Fonts fonts, ILogger log)
+    {
+        this.device = device;
+        this.pictures = pictures;
+        this.log = log;
+        texts = new TextPainter(fonts);
+        batch = new SpriteBatch(device);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Color.White]);
+    }
+
+    public long CachedBytes => cache.Bytes;
+    public int CachedTextures => cache.Count;
+
+    /// <summary>Starts a frame drawn into the letterboxed screen of this window.</summary>
+    public void Begin(Letterbox letterbox)
+    {
+        if (letterbox != box)
+            cache.Clear();
+        box = letterbox;
+        clips.Clear();
+        clips.Push(box.Area);
+        StartBatch();
+    }
+
+    /// <summary>Sends the frame, then lets go of what has not been drawn lately.</summary>
+    public void End()
+    {
+        if (drawing)
+            batch.End();
+        drawing = false;
+        cache.EndFrame();
+    }
+
+    public void Picture(Image image, Rect rect, float opacity)
+    {
+        var pixels = box.ToPixels(rect);
+        if (!Visible(pixels))
+            return;
+        var (width, height) = Limit(pixels);
+        var texture = cache.Get(new PictureKey(image.Picture, width, height, image.Stretch), () => RasterisePicture(image, width, height));
+        if (texture is null)
+            return;
+        var effects = image.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
+        var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
+        var scale = new Vector2(pixels.Width / (float)texture.Width, pixels.Height / (float)texture.Height);
+        batch.Draw(texture, centre, null, Premultiplied(image.Tint, opacity), -image.Rotation * MathF.PI / 180,
+            new Vector2(texture.Width / 2f, texture.Height / 2f), scale, effects, 0);
+    }
+
+    public void Shape(Shape shape, Rect rect, float opacity)
+    {
+        var pixels = box.ToPixels(rect);
+        if (!Visible(pixels))
+            return;
+        if (ShapePainter.IsFlat(shape))
+        {
+            batch.Draw(white, Xna(pixels), Premultiplied(shape.Fill, opacity));
+            return;
+        }
+        var units = Units(shape.Node, rect);
+        var scale = pixels.Width / units.X;
+        var below = (int)MathF.Ceiling(ShapePainter.Below(shape) * scale);
+        var key = new ShapeKey(shape.Kind, shape.Fill, shape.Outline, shape.OutlineWidth, shape.Radius, shape.Shadow, shape.Gloss,
+            pixels.Width, pixels.Height, below);
+        var texture = cache.Get(key, () => Upload(pixels.Width, pixels.Height + below, canvas =>
+            ShapePainter.Paint(canvas, shape, units.X, units.Y, scale)));
+        if (texture is not null)
+            batch.Draw(texture, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
+    }
+
+    public void Text(Label label, Rect rect, float opacity)
+    {
+        var pixels = box.ToPixels(rect);
+        if (!Visible(pixels))
+            return;
+        var units = Units(label.Node, rect);
+        var key = new LabelKey(label.Text, label.FontSize, label.MinFontSize, label.Colour, label.Align, label.Bold, label.Wrap,
+            label.Rich, units, pixels.Width, pixels.Height);
+        var texture = cache.Get(key, () =>
+        {
+            var block = texts.Lay(label, units.X, units.Y);
+            return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
+        });
+        if (texture is not null)
+            batch.Draw(texture, Xna(pixels), Premultiplied(Colour.White, opacity));
+    }
+
+    public void PushClip(Rect rect)
+    {
+        var clip = clips.Peek().Intersect(box.ToPixels(rect));
+        EndBatch();
+        clips.Push(clip);
+        StartBatch();
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count <= 1)
+            return;
+        EndBatch();
+        clips.Pop();
+        StartBatch();
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        white.Dispose();
+        batch.Dispose();
+        scissored.Dispose();
+    }
+
+    readonly record struct PictureKey(string Id, int Width, int Height, bool Stretch);
+
+    readonly record struct ShapeKey(ShapeKind Kind, Colour Fill, Colour Outline, float OutlineWidth, float Radius, float Shadow,
+        bool Gloss, int Width, int Height, int Below);
+
+    readonly record struct LabelKey(string Text, float FontSize, float MinFontSize, Colour Colour, Align Align, bool Bold, bool Wrap,
+        bool Rich, Vec2 Units, int Width, int Height);
+
+    void StartBatch()
+    {
+        var clip = clips.Peek();
+        if (!clip.IsEmpty)
+            device.ScissorRectangle = Xna(clip);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
+        drawing = true;
+    }
+
+    void EndBatch()
+    {
+        if (drawing)
+            batch.End();
+        drawing = false;
+    }
+
+    bool Visible(PixelRect pixels) => pixels.Width > 0 && pixels.Height > 0 && !clips.Peek().Intersect(pixels).IsEmpty;
+
+    /// <summary>
+    /// The node's own width and height. Texts and shapes are laid out in these and scaled to the pixels they cover,
+    /// so a window that pops in grows as one picture instead of reflowing on the way.
+    /// </summary>
+    static Vec2 Units(Node node, Rect rect) =>
+        node.Size is { X: > 0, Y: > 0 } size ? size : new Vec2(Math.Max(1, rect.Width), Math.Max(1, rect.Height));
+
+    static (int Width, int Height) Limit(PixelRect pixels)
+    {
+        var shrink = Math.Min(1f, LargestTexture / (float)Math.Max(pixels.Width, pixels.Height));
+        return (Math.Max(1, (int)(pixels.Width * shrink)), Math.Max(1, (int)(pixels.Height * shrink)));
+    }
+
+    (Texture2D?, long) RasterisePicture(Image image, int width, int height)
+    {
+        try
+        {
+            return Upload(width, height, canvas => pictures.Paint(canvas, image.Picture, new SKRect(0, 0, width, height), image.Stretch));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or InvalidDataException
+            or FormatException or XmlException or ArgumentException)
+        {
+            // A broken or missing picture is left out, and said once, rather than ending the game.
+            if (reported.Add(image.Picture))
+                log.LogError(problem, "picture {Id} can't be drawn", image.Picture);
+            return (null, 0);
+        }
+    }
+
+    (Texture2D?, long) Upload(int width, int height, Action<SKCanvas> paint)
+    {
+        (width, height) = Limit(new PixelRect(0, 0, width, height));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas);
+        }
+        var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
+        texture.SetData(bitmap.Bytes);
+        return (texture, (long)width * height * 4);
+    }
+
+    static Rectangle Xna(PixelRect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    /// <summary>The batch blends premultiplied colours, and the textures are premultiplied too.</summary>
+    static Color Premultiplied(Colour colour, float opacity)
+    {
+        var alpha = colour.A / 255f * Math.Clamp(opacity, 0, 1);
+        return new Color(colour.R / 255f * alpha, colour.G / 255f * alpha, colour.B / 255f * alpha, alpha);
+    }
+}
