@@ -1,6 +1,8 @@
 using EightTerms.Game.Core.Ads;
 using EightTerms.Game.Core.Camera;
 using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Core.Buff;
+using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Room;
@@ -26,6 +28,8 @@ public static class RoomScene
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
         MainScreenButtons.Build(room);
+        CalendarScreen.Build(room);
+        BuffScreen.Build(room);
         Sound(scene);
     }
 

@@ -50,12 +50,13 @@ public class MainScreenTests
     public void During_the_tutorial_only_the_heart_rule_applies()
     {
         var run = InRoom.Start(("Tutorial_Int", 0));
-        (BarCont.st, TimeCont.OneMonth, TimeCont.OneWeek, TimeCont.Heart_N) = (900, 10, 3, 0);
+        (BarCont.st, TimeCont.OneMonth, TimeCont.OneWeek, TimeCont.Heart_N, TimeCont.Heart_N_Q) = (900, 10, 3, 0, 0);
         run.Wait(0.05);
         Assert.True(ButtonOf(run, "StudyBtn").Interactable);
         Assert.True(ButtonOf(run, "AlbaBtn").Interactable);
         Assert.False(ButtonOf(run, "IlsangBtn").Interactable);
-        TimeCont.Heart_N = 1;
+        // The hearts shown follow the hearts held.
+        (TimeCont.Heart_N, TimeCont.Heart_N_Q) = (1, 1);
         run.Wait(0.05);
         Assert.True(ButtonOf(run, "IlsangBtn").Interactable);
     }
