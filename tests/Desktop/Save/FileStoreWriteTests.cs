@@ -38,6 +38,9 @@ public class FileStoreWriteTests
         using var folder = new TempFolder();
         var store = new FileStore(folder.FullPath);
         store.Load();
+        // A first save on disk, so that there is one to become the backup however the rest are merged.
+        store.Write(Money(0));
+        store.Flush();
 
         for (var money = 1; money <= 500; money++)
             store.Write(Money(money));
