@@ -36,7 +36,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly ButtonWatch buttons;
     readonly List<(long Frame, string File)> shots = [];
     DesktopCanvas? canvas;
-    bool closed, handCursor, scriptedFrame;
+    bool closed, handCursor, scriptedFrame, unthrottled;
     volatile bool closeRequested;
     long drawnFrames, workTicks, worstTicks, measuredFrames;
 
@@ -96,6 +96,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// when it ran a frame.
     /// </summary>
     public Func<bool>? Script { get; set; }
+
+    /// <summary>Draws as fast as it can, for measuring: no waiting for the screen, no fixed pace. Set before running.</summary>
+    public void Unthrottle()
+    {
+        graphics.SynchronizeWithVerticalRetrace = false;
+        IsFixedTimeStep = false;
+        unthrottled = true;
+    }
 
     /// <summary>Runs after each frame that was drawn.</summary>
     public Action? Drawn { get; set; }
@@ -159,7 +167,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         var visible = Sdl.Visible(Window.Handle);
         // While nobody can see it, the window naps between frames; the game's clock still counts the time that passed.
-        IsFixedTimeStep = visible;
+        IsFixedTimeStep = visible && !unthrottled;
         if (visible)
         {
             var box = Letterbox;

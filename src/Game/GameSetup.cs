@@ -14,6 +14,7 @@ public static class GameSetup
     {
         engine.Overlay.Add("TxtManager", node => node.Add(new TxtManager()));
         engine.Overlay.Add("DebugManager", node => node.Add(new DebugManager()));
+        engine.Overlay.Add("SaveNotices", node => node.Add(new Core.Notices.SaveNotices()));
 
         engine.Register(Names.Logos, LogosScene.Build);
         engine.Register(Names.Title, TitleScene.Build);

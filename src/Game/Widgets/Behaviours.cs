@@ -62,3 +62,9 @@ public sealed class Bar : Component
         Node.Child("value").Need<Label>().Text = text ?? value.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }
+
+/// <summary>Removes its node that many seconds after it is first shown.</summary>
+public sealed class Lifetime(float seconds) : Component
+{
+    public override void OnStart() => After(seconds, () => Node.Destroy());
+}

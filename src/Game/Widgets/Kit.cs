@@ -126,6 +126,17 @@ public static class Kit
         return node;
     }
 
+    /// <summary>A short message on a dark card near the top of the screen, which goes by itself after a while.</summary>
+    public static Node Notice(string name, string text, float seconds = 2, float y = 420)
+    {
+        var notice = Panel(name, new(600, 120), new(0, y), Theme.Ink.WithAlpha(0.92f));
+        notice.Add(Picture("icon", "icons/warning", new(56, 56), new(-250, 0)));
+        notice.Add(Text("text", text, new(470, 100), new(36, 0), Theme.SmallText, Theme.Paper, Align.Left));
+        notice.Add(new PopIn());
+        notice.Add(new Lifetime(seconds));
+        return notice;
+    }
+
     /// <summary>Fills the label from the text table by its key when it is created.</summary>
     public static Node Keyed(this Node label, string key)
     {

@@ -89,3 +89,27 @@ public class HostBridgeTests
         }
     }
 }
+
+[Collection("game")]
+public class SaveNoticeTests
+{
+    [Fact]
+    public void A_damaged_save_is_told_to_the_player_over_the_first_scene_and_the_notice_goes_by_itself()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "prefs.json"), "{\"int\": {\"s1_");
+            var run = new GameRun(new EightTerms.Desktop.Save.FileStore(folder.FullName), folder.FullName);
+            run.Wait(0.1);
+            var driver = new Driver(run);
+            Assert.Contains("存档", driver.Execute("state"));
+            run.Wait(6);
+            Assert.DoesNotContain("存档", driver.Execute("state"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -21,10 +21,14 @@ static class BenchCommand
                     bare.Run();
                 Report(measure);
                 return 0;
+            case ["--game", var scene]:
+                Report(GameWindow.Run(scene == "-" ? "" : scene, Frames));
+                return 0;
             case []:
                 var baseline = Child("--bare");
                 Console.WriteLine(Row("bare window", baseline, baseline));
-                Console.WriteLine("(the game's own figures come with its window)");
+                foreach (var (what, scene) in Scenes)
+                    Console.WriteLine(Row(what, Child("--game", scene), baseline));
                 return 0;
             default:
                 Console.Error.WriteLine("bench: usage: ./dev bench");
@@ -38,13 +42,16 @@ static class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{measure.FirstFrame:0} {measure.Median:0.00} {memory:0}"));
     }
 
-    static (double First, double Frame, double Memory) Child(string mode)
+    /// <summary>What is measured, and the scene it is measured in ("-": the logos the game opens with).</summary>
+    static readonly (string What, string Scene)[] Scenes = [("logos", "-"), ("title", "Start")];
+
+    static (double First, double Frame, double Memory) Child(params string[] mode)
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var arg in new[] { "bench", mode })
+        foreach (var arg in new[] { "bench" }.Concat(mode))
             start.ArgumentList.Add(arg);
         using var child = Process.Start(start)!;
         var line = child.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ');
