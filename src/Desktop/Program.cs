@@ -39,9 +39,8 @@ IPrefsStore store = new FileStore(data.FullPath);
 using var audio = new DesktopAudio(Path.Combine(resources.ContentFolder, "sound"), log);
 
 var device = new DesktopDevice();
-var activity = new HostActivity();
-var tips = (resources.Text("tips") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-var games = new HostGames();
+var activity = new LocalActivity(resources);
+var games = new LocalGamesService(data.FullPath, id => (id, ""));
 var engine = new Engine(new EngineServices
 {
     Seed = options.Seed ?? Environment.TickCount,
@@ -55,8 +54,8 @@ var engine = new Engine(new EngineServices
     Log = log,
 });
 device.Engine = engine;
-activity.Inner = new LocalActivity(engine, tips);
-games.Inner = new LocalGamesService(engine, data.FullPath, id => (id, ""));
+activity.Attach(engine);
+games.Attach(engine);
 GameSetup.Start(engine);
 
 var painter = new PicturePainter(resources.ArtFolder);
@@ -90,33 +89,3 @@ var (average, worst) = game.FrameWork;
 log.LogInformation("closed after {Frames} frames; work per frame {Average:0.00} ms on average, {Worst:0.0} ms at worst", game.DrawnFrames, average, worst);
 return 0;
 
-/// <summary>The host's activity is made after the engine it talks to, which needs it first.</summary>
-sealed class HostActivity : IActivity
-{
-    public LocalActivity? Inner { get; set; }
-
-    public void Call(string method) => Inner?.Call(method);
-}
-
-sealed class HostGames : IGamesService
-{
-    public LocalGamesService? Inner { get; set; }
-
-    public void Authenticate(Action<bool> done)
-    {
-        if (Inner is null)
-            done(false);
-        else
-            Inner.Authenticate(done);
-    }
-
-    public void ReportProgress(string achievement, double progress, Action<bool> done)
-    {
-        if (Inner is null)
-            done(false);
-        else
-            Inner.ReportProgress(achievement, progress, done);
-    }
-
-    public void ShowAchievements() => Inner?.ShowAchievements();
-}

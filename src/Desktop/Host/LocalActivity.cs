@@ -13,9 +13,18 @@ namespace EightTerms.Desktop.Host;
 /// five-second rewarded short of our own with a countdown and a skip button, and the quit confirmation.
 /// A skipped short earns nothing.
 /// </summary>
-public sealed class LocalActivity(Engine engine, IReadOnlyList<string> tips) : IActivity
+public sealed class LocalActivity(IResources resources) : IActivity
 {
+    /// <summary>The game's own tips, which the banner shows one after another.</summary>
+    readonly string[] tips = (resources.Text("tips") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        .Where(line => !line.StartsWith('#')).ToArray();
+
     public const float VideoSeconds = 5;
+
+    Engine engine = null!;
+
+    /// <summary>The engine it shows its windows in; it is made with this activity, so it is handed over after.</summary>
+    public void Attach(Engine running) => engine = running;
 
     Node? banner, video, quit;
 
@@ -55,11 +64,12 @@ public sealed class LocalActivity(Engine engine, IReadOnlyList<string> tips) : I
 
     void ShowBanner()
     {
-        if (banner is { Destroyed: false } || tips.Count == 0)
+        if (banner is { Destroyed: false } || tips.Length == 0)
             return;
         // Below the bottom buttons, on the strip the room leaves free, so that it covers no control.
-        banner = engine.Overlay.Add(Kit.Panel("banner", new(720, 40), new(0, -620), Theme.Ink.WithAlpha(0.85f), 0));
-        var text = banner.Add(Kit.Text("tip", "", new(680, 36), default, Theme.MinText, Theme.Paper));
+        var (y, height) = EightTerms.Game.Room.RoomLayout.Bands.Banner;
+        banner = engine.Overlay.Add(Kit.Panel("banner", new(720, height), new(0, y), Theme.Ink.WithAlpha(0.85f), 0));
+        var text = banner.Add(Kit.Text("tip", "", new(680, height), default, Theme.MinText, Theme.Paper));
         text.Add(new BannerTicker(tips));
     }
 

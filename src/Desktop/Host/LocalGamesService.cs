@@ -11,8 +11,13 @@ namespace EightTerms.Desktop.Host;
 /// The games service, kept on this computer: sign-in always succeeds, reported achievements are kept in
 /// achievements.json in the data folder, and its window lists what was earned.
 /// </summary>
-public sealed class LocalGamesService(Engine engine, string? dataFolder, Func<string, (string Name, string Description)> describe) : IGamesService
+public sealed class LocalGamesService(string? dataFolder, Func<string, (string Name, string Description)> describe) : IGamesService
 {
+    Engine engine = null!;
+
+    /// <summary>The engine it shows its window in; it is made with this service, so it is handed over after.</summary>
+    public void Attach(Engine running) => engine = running;
+
     const string FileName = "achievements.json";
     SortedDictionary<string, double>? earned;
     Node? window;

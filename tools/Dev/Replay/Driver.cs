@@ -15,6 +15,27 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
 {
     public GameRun Run => run;
 
+    /// <summary>
+    /// Answers each line on standard output; a script file stops at its first error, standard input goes on.
+    /// True when a line failed.
+    /// </summary>
+    public bool Play(IEnumerable<string> lines, bool stopAtError)
+    {
+        var failed = false;
+        foreach (var line in lines)
+        {
+            var answer = Execute(line);
+            Console.Out.WriteLine(answer);
+            Console.Out.Flush();
+            if (!answer.StartsWith("error:", StringComparison.Ordinal))
+                continue;
+            failed = true;
+            if (stopAtError)
+                break;
+        }
+        return failed;
+    }
+
     public string Execute(string line)
     {
         var words = line.Trim().Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);

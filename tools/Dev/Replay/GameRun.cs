@@ -89,11 +89,9 @@ public sealed class GameRun
         Statics.Restore();
         var device = new DesktopDevice();
         Audio = new SilentAudio();
-        Engine engine = null!;
-        var games = new LazyGames(() => engine, dataFolder);
-        var tips = (Resources.Text("tips") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var activity = new LazyActivity();
-        engine = new Engine(new EngineServices
+        var games = new LocalGamesService(dataFolder, id => (id, ""));
+        var activity = new LocalActivity(Resources);
+        var engine = new Engine(new EngineServices
         {
             Clock = Clock,
             Seed = seed,
@@ -107,32 +105,13 @@ public sealed class GameRun
             FailOnError = true,
         });
         device.Engine = engine;
-        Activity = activity.Inner = new LocalActivity(engine, tips);
+        activity.Attach(engine);
+        games.Attach(engine);
+        Activity = activity;
         Engine = engine;
         GameSetup.Start(engine);
         Launched?.Invoke(engine);
         Frame();
-    }
-
-    /// <summary>The activity is made after the engine it talks to.</summary>
-    sealed class LazyActivity : Platform.Host.IActivity
-    {
-        public LocalActivity? Inner { get; set; }
-
-        public void Call(string method) => Inner?.Call(method);
-    }
-
-    sealed class LazyGames(Func<Engine> engine, string? folder) : Platform.Host.IGamesService
-    {
-        LocalGamesService? inner;
-
-        LocalGamesService Inner => inner ??= new LocalGamesService(engine(), folder, id => (id, ""));
-
-        public void Authenticate(Action<bool> done) => Inner.Authenticate(done);
-
-        public void ReportProgress(string achievement, double progress, Action<bool> done) => Inner.ReportProgress(achievement, progress, done);
-
-        public void ShowAchievements() => Inner.ShowAchievements();
     }
 }
 

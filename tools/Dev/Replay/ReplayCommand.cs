@@ -53,20 +53,7 @@ static class ReplayCommand
         if (window)
             return WindowedReplay.Play(lines, stopAtError, store, data, seed);
         var run = new GameRun(store, data, seed);
-        var driver = new Driver(run);
-        var failed = false;
-        foreach (var line in lines)
-        {
-            var answer = driver.Execute(line);
-            Console.Out.WriteLine(answer);
-            Console.Out.Flush();
-            if (answer.StartsWith("error:", StringComparison.Ordinal))
-            {
-                failed = true;
-                if (stopAtError)
-                    break;
-            }
-        }
+        var failed = new Driver(run).Play(lines, stopAtError);
         run.Close();
         return failed && stopAtError ? 1 : 0;
     }

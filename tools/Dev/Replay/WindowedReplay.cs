@@ -54,18 +54,7 @@ static class WindowedReplay
         {
             try
             {
-                foreach (var line in lines)
-                {
-                    var answer = driver.Execute(line);
-                    Console.Out.WriteLine(answer);
-                    Console.Out.Flush();
-                    if (answer.StartsWith("error:", StringComparison.Ordinal))
-                    {
-                        failed = true;
-                        if (stopAtError)
-                            break;
-                    }
-                }
+                failed = driver.Play(lines, stopAtError);
             }
             finally
             {
