@@ -1,6 +1,10 @@
 using EightTerms.Game.Core.Ads;
+using EightTerms.Game.Core.Back;
+using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Core.Settings;
 using EightTerms.Game.Core.Sound;
+using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
@@ -17,6 +21,10 @@ public static class RoomScene
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
         Sound(scene);
+        FloatingTexts.Build(room);
+        StatsPanel.Build(room);
+        BackKey.Build(room);
+        SettingsWindow.Build(room);
     }
 
     static void Money(RoomLayout room)

@@ -1,0 +1,42 @@
+namespace EightTerms.Game.Core.MainScreen;
+
+/// <summary>The on-screen back button, which closes the window it was shown for.</summary>
+public interface IBackButton
+{
+    void backbtnclick();
+}
+
+/// <summary>Writes the hearts' countdown with the time it was taken, as the one-second time save does.</summary>
+public interface ITimeSave
+{
+    void SaveTime();
+}
+
+/// <summary>The spec-up play panel's text box.</summary>
+public interface ISpecUpText
+{
+    /// <summary>Hides the box's next button while a test or contest begins.</summary>
+    void NextButtonFalse();
+}
+
+/// <summary>The tutorial's talk.</summary>
+public interface ITutorialTalk
+{
+    /// <summary>Shows the tutorial's next page.</summary>
+    void NextPage();
+
+    /// <summary>Removes the arrow that points at the next thing to tap.</summary>
+    void ClearArrow();
+}
+
+/// <summary>What a tap on the student does to the stress and the fever gauge.</summary>
+public interface ICharClick
+{
+    void CharClick();
+}
+
+/// <summary>The check that lets the next result window apply its result, once.</summary>
+public interface IResultCheck
+{
+    void Arm();
+}
