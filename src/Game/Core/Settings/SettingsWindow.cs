@@ -74,7 +74,7 @@ public static class SettingsWindow
         field.Add(new Shape { Fill = Colour.Parse("#FFFFFF"), Radius = 20, OutlineWidth = 3 });
         var typed = field.Add(Kit.Text("typed", "", new(400, 60), default, 30, bold: true));
         var hint = field.Add(Kit.Text("placeholder", "", new(400, 60), default, 24, Theme.Grey).Keyed("1-coupon-hint"));
-        var input = field.Add(new TextField { MaxLength = 12 });
+        var input = field.Add(new TextField { MaxLength = 20 });
         input.Changed = text =>
         {
             typed.Need<Label>().Text = text;
