@@ -9,11 +9,13 @@ trap 'rm -rf "$data"' EXIT
 xvfb-run -a -s "-screen 0 1080x1920x24" bash -s "$root" "$data" <<'INNER'
 set -euo pipefail
 root=$1 data=$2
+# A silent sound device, so that the sound is exercised without speakers.
+export ALSOFT_DRIVERS=null
 dotnet "$root/artifacts/bin/Desktop/debug/EightTerms.dll" --data "$data" >"$data/stdout" 2>"$data/stderr" &
 pid=$!
 window=""
 for _ in $(seq 80); do
-    window=$(xdotool search --name "八个学期" 2>/dev/null | head -n 1 || true)
+    window=$(xdotool search --pid "$pid" 2>/dev/null | head -n 1 || true)
     [ -n "$window" ] && break
     sleep 0.25
 done
@@ -25,7 +27,8 @@ eval "$(xdotool getwindowgeometry --shell "$window")"
 read -r x y < <(awk -v w="$WIDTH" -v h="$HEIGHT" -v X="$X" -v Y="$Y" 'BEGIN {
     s = (w / 720 < h / 1280) ? w / 720 : h / 1280
     printf "%d %d\n", X + (w - 720 * s) / 2 + 360 * s, Y + (h - 1280 * s) / 2 + 1210 * s }')
-xdotool mousemove "$x" "$y" click 1
+# Held a moment, as a finger would, so that the game sees the press in a frame of its own.
+xdotool mousemove "$x" "$y" sleep 0.2 mousedown 1 sleep 0.15 mouseup 1
 sleep 3
 kill -TERM $pid
 code=0

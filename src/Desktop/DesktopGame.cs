@@ -26,7 +26,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>How long a frame sleeps while the window can't be seen.</summary>
     static readonly TimeSpan HiddenNap = TimeSpan.FromMilliseconds(50);
 
-    readonly Engine engine;
     readonly PicturePainter pictures;
     readonly Fonts fonts;
     readonly ILogger log;
@@ -34,15 +33,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly (int Width, int Height)? windowSize;
     readonly GraphicsDeviceManager graphics;
     readonly InputReader input = new();
+    readonly ButtonWatch buttons;
     readonly List<(long Frame, string File)> shots = [];
     DesktopCanvas? canvas;
-    bool closed, handCursor;
+    bool closed, handCursor, scriptedFrame;
     volatile bool closeRequested;
     long drawnFrames, workTicks, worstTicks, measuredFrames;
 
     public DesktopGame(Engine engine, PicturePainter pictures, Fonts fonts, ILogger log, string iconId, (int, int)? windowSize = null)
     {
-        this.engine = engine;
+        Engine = engine;
         this.pictures = pictures;
         this.fonts = fonts;
         this.log = log;
@@ -66,9 +66,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.TextInput += (_, typed) =>
         {
             if (input.Typed(typed.Character) is { } text)
-                engine.Enqueue(text);
+                Engine.Enqueue(text);
         };
-        Exiting += (_, _) => CloseOnce();
+        Window.KeyDown += (_, pressed) =>
+        {
+            if (input.KeyDown(pressed.Key) is { } key)
+                Engine.Enqueue(key);
+        };
+        Window.KeyUp += (_, released) => input.KeyUp(released.Key);
+        buttons = new ButtonWatch();
 
         // With no display SDL falls back to drawing off screen, where nobody would see the game; unless asked for by name.
         var driver = Sdl.VideoDriver;
@@ -77,9 +83,22 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Dispose();
             throw new NoDisplayException(driver);
         }
+        Exiting += (_, _) => CloseOnce();
     }
 
     public Task WarmingUp { get; }
+
+    /// <summary>The engine it runs; a replay that starts the game again hands it the new one.</summary>
+    public Engine Engine { get; set; }
+
+    /// <summary>
+    /// When set, frames come from a script instead of the mouse and keyboard: each update asks it, and draws only
+    /// when it ran a frame.
+    /// </summary>
+    public Func<bool>? Script { get; set; }
+
+    /// <summary>Runs after each frame that was drawn.</summary>
+    public Action? Drawn { get; set; }
 
     /// <summary>The screen as it sits in the window now.</summary>
     public Letterbox Letterbox => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -108,7 +127,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (windowSize is null && Sdl.UsableBounds(Window.Handle) is { } usable)
             Window.Position = new Point(usable.X + (usable.W - width) / 2, usable.Y + Math.Max(0, (usable.H - height) / 2));
         SetIcon();
-        log.LogInformation("window {Width}×{Height} on {Driver}", width, height, Sdl.VideoDriver);
+        log.LogInformation("window {Width}×{Height} on {Driver}, texts in {Font}", width, height, Sdl.VideoDriver, fonts.FamilyName);
         base.Initialize();
     }
 
@@ -128,6 +147,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         var started = Stopwatch.GetTimestamp();
+        if (Script is { } script)
+        {
+            // MonoGame stops drawing for good after a suppressed draw here, so the draw itself is skipped instead.
+            scriptedFrame = script();
+            if (closeRequested)
+                Exit();
+            base.Update(gameTime);
+            return;
+        }
         var visible = Sdl.Visible(Window.Handle);
         // While nobody can see it, the window naps between frames; the game's clock still counts the time that passed.
         IsFixedTimeStep = visible;
@@ -135,18 +163,19 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             var box = Letterbox;
             var mouse = Mouse.GetState();
-            foreach (var happened in input.Read(mouse, Keyboard.GetState(), box))
-                engine.Enqueue(happened);
-            engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
-            SetCursor(box.OnScreen(mouse.X, mouse.Y) && engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
+            foreach (var happened in input.Read(mouse, buttons.Take(), box))
+                Engine.Enqueue(happened);
+            Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+            SetCursor(box.OnScreen(mouse.X, mouse.Y) && Engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
         }
         else
         {
+            buttons.Take();
             Thread.Sleep(HiddenNap);
-            engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+            Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
             SuppressDraw();
         }
-        if (engine.QuitRequested || closeRequested)
+        if (Engine.QuitRequested || closeRequested)
             Exit();
         workTicks += Stopwatch.GetTimestamp() - started;
         base.Update(gameTime);
@@ -154,12 +183,22 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (Script is not null && !scriptedFrame)
+        {
+            // Between a script's frames the script may be changing the game: leave it alone.
+            base.Draw(gameTime);
+            return;
+        }
+        scriptedFrame = false;
         var started = Stopwatch.GetTimestamp();
         drawnFrames++;
         foreach (var (_, file) in shots.Where(shot => shot.Frame == drawnFrames).ToList())
             Shoot(file);
         DrawFrame();
         base.Draw(gameTime);
+        Drawn?.Invoke();
+        if (drawnFrames == 1)
+            log.LogInformation("first frame {Milliseconds:0} ms after the start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         var spent = Stopwatch.GetTimestamp() - started;
         workTicks += spent;
         worstTicks = Math.Max(worstTicks, spent);
@@ -171,12 +210,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Backdrop);
         var box = Letterbox;
         canvas!.Begin(box);
-        Drawer.Draw(engine.Scene.Root, canvas, engine.Shake);
-        Drawer.Draw(engine.Overlay, canvas);
+        Drawer.Draw(Engine.Scene.Root, canvas, Engine.Shake);
+        Drawer.Draw(Engine.Overlay, canvas);
         canvas.End();
     }
 
-    /// <summary>Draws the frame once more into a texture of the window's size and writes it out.</summary>
+    /// <summary>Draws this frame into a texture of the window's size as well, and writes that out.</summary>
     void Shoot(string file)
     {
         var (width, height) = (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -241,13 +280,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
     }
 
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            buttons.Dispose();
+        base.Dispose(disposing);
+    }
+
     /// <summary>The last save, once, however the window is closed.</summary>
     void CloseOnce()
     {
         if (closed)
             return;
         closed = true;
-        engine.Close();
+        Engine.Close();
     }
 }
 

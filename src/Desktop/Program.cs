@@ -86,7 +86,8 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 using (game)
     game.Run();
-log.LogInformation("closed after {Frames} frames", game.DrawnFrames);
+var (average, worst) = game.FrameWork;
+log.LogInformation("closed after {Frames} frames; work per frame {Average:0.00} ms on average, {Worst:0.0} ms at worst", game.DrawnFrames, average, worst);
 return 0;
 
 /// <summary>The host's activity is made after the engine it talks to, which needs it first.</summary>

@@ -36,10 +36,13 @@ public readonly record struct Letterbox
         WindowWidth = Math.Max(1, windowWidth);
         WindowHeight = Math.Max(1, windowHeight);
         Scale = Math.Min(WindowWidth / ScreenWidth, WindowHeight / ScreenHeight);
-        var width = (int)MathF.Round(ScreenWidth * Scale);
-        var height = (int)MathF.Round(ScreenHeight * Scale);
-        Area = new((WindowWidth - width) / 2, (WindowHeight - height) / 2, width, height);
+        left = (WindowWidth - ScreenWidth * Scale) / 2;
+        top = (WindowHeight - ScreenHeight * Scale) / 2;
+        Area = ToPixels(new Rect(-ScreenWidth / 2, -ScreenHeight / 2, ScreenWidth, ScreenHeight));
     }
+
+    // Where the screen's top left corner falls, in pixels that need not be whole.
+    readonly float left, top;
 
     public int WindowWidth { get; }
     public int WindowHeight { get; }
@@ -58,10 +61,10 @@ public readonly record struct Letterbox
     }
 
     public (float X, float Y) ToPixels(Vec2 at) =>
-        (Area.X + (at.X + ScreenWidth / 2) * Scale, Area.Y + (ScreenHeight / 2 - at.Y) * Scale);
+        (left + (at.X + ScreenWidth / 2) * Scale, top + (ScreenHeight / 2 - at.Y) * Scale);
 
     public Vec2 ToScreen(float x, float y) =>
-        new((x - Area.X) / Scale - ScreenWidth / 2, ScreenHeight / 2 - (y - Area.Y) / Scale);
+        new((x - left) / Scale - ScreenWidth / 2, ScreenHeight / 2 - (y - top) / Scale);
 
     /// <summary>Whether a window pixel lies on the screen rather than on a bar.</summary>
     public bool OnScreen(int x, int y) => Area.Contains(x, y);

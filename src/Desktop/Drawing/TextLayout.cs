@@ -34,12 +34,25 @@ public static class TextLayout
     const string NoBreakBefore = "，。、；：！？）」』】》〉…—～·%,.;:!?)]}’”";
     const string NoBreakAfter = "（「『【《〈([{‘“";
 
+    /// <summary>How far a text may shrink to stay on one line before it wraps instead.</summary>
+    const float OneLineShrink = 0.85f;
+
     /// <param name="measure">The width of a text at a font size.</param>
     public static TextBlock Fit(IReadOnlyList<TextPiece> pieces, float width, float height, float fontSize, float minFontSize,
         bool wrap, Func<string, float, float> measure)
     {
         var cells = Cells(pieces);
         minFontSize = Math.Min(minFontSize, fontSize);
+        // A short text keeps to one line if it only has to shrink a little for it: a button's word is not split.
+        if (wrap)
+        {
+            for (var size = fontSize; size >= Math.Max(minFontSize, fontSize * OneLineShrink); size--)
+            {
+                var line = Lay(cells, float.PositiveInfinity, size, measure);
+                if (line.Count == 1 && line[0].Width <= width + 0.01f && HeightOf(1, size) <= height + 0.01f)
+                    return new(size, line, true);
+            }
+        }
         for (var size = fontSize; ; size = Math.Max(minFontSize, size - 1))
         {
             var lines = Lay(cells, wrap ? width : float.PositiveInfinity, size, measure);
@@ -82,7 +95,8 @@ public static class TextLayout
 
     static List<TextLine> Lay(List<Cell> cells, float width, float size, Func<string, float, float> measure)
     {
-        var lines = new List<TextLine>();
+        // Each line, and whether it ends its paragraph rather than being wrapped.
+        var lines = new List<(List<Cell> Cells, bool Ends)>();
         var line = new List<Cell>();
         var start = 0;
         for (var i = 0; i <= cells.Count; i++)
@@ -93,7 +107,7 @@ public static class TextLayout
             var segment = cells.GetRange(start, i - start);
             if (line.Count > 0 && Measure(line.Concat(segment), size, measure) > width)
             {
-                lines.Add(Finish(line, size, measure));
+                lines.Add((line, false));
                 line = [];
                 segment = segment.SkipWhile(cell => cell.Space).ToList();
             }
@@ -101,7 +115,7 @@ public static class TextLayout
             {
                 if (line.Count > 0 && !cell.Space && Measure(line.Append(cell), size, measure) > width)
                 {
-                    lines.Add(Finish(line, size, measure));
+                    lines.Add((line, false));
                     line = [];
                 }
                 if (line.Count > 0 || !cell.Space || lines.Count == 0)
@@ -109,7 +123,7 @@ public static class TextLayout
             }
             if (i < cells.Count && cells[i].NewLine)
             {
-                lines.Add(Finish(line, size, measure));
+                lines.Add((line, true));
                 line = [];
                 start = i + 1;
             }
@@ -119,8 +133,27 @@ public static class TextLayout
             }
         }
         if (line.Count > 0 || lines.Count == 0 && cells.Count > 0)
-            lines.Add(Finish(line, size, measure));
-        return lines;
+            lines.Add((line, true));
+
+        for (var i = 1; i < lines.Count; i++)
+        {
+            if (lines[i].Ends && !lines[i - 1].Ends)
+                NoOrphan(lines[i - 1].Cells, lines[i].Cells, width, size, measure);
+        }
+        return lines.Select(laid => Finish(laid.Cells, size, measure)).ToList();
+    }
+
+    /// <summary>A paragraph does not end in a line of one lone character: the line before lends it one more.</summary>
+    static void NoOrphan(List<Cell> before, List<Cell> last, float width, float size, Func<string, float, float> measure)
+    {
+        var end = before.FindLastIndex(cell => !cell.Space);
+        if (last.Count(cell => !cell.Space) != 1 || end < 2 || !before[end].BreakBefore)
+            return;
+        var moved = before[end];
+        if (Measure(last.Prepend(moved), size, measure) > width)
+            return;
+        before.RemoveRange(end, before.Count - end);
+        last.Insert(0, moved);
     }
 
     /// <summary>A line's width leaves out the spaces it ends in.</summary>
@@ -129,6 +162,8 @@ public static class TextLayout
 
     static TextLine Finish(List<Cell> cells, float size, Func<string, float, float> measure)
     {
+        var end = cells.FindLastIndex(cell => !cell.Space);
+        cells = cells.GetRange(0, end + 1);
         var pieces = new List<PlacedPiece>();
         var text = new StringBuilder();
         var run = new StringBuilder();

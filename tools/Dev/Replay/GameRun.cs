@@ -46,10 +46,23 @@ public sealed class GameRun
             Frame();
     }
 
+    /// <summary>Where frames are run: here, or handed to the window's thread, which draws each one.</summary>
+    public Action<Action>? FrameHost { get; set; }
+
+    /// <summary>Told of every new start of the game, as a window that must show the new engine is.</summary>
+    public Action<Engine>? Launched { get; set; }
+
     public void Frame()
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Engine.Frame(FrameSeconds);
+        void Run()
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Engine.Frame(FrameSeconds);
+        }
+        if (FrameHost is { } host)
+            host(Run);
+        else
+            Run();
         if (Engine.QuitRequested)
             throw new GameQuit();
     }
@@ -97,6 +110,7 @@ public sealed class GameRun
         Activity = activity.Inner = new LocalActivity(engine, tips);
         Engine = engine;
         GameSetup.Start(engine);
+        Launched?.Invoke(engine);
         Frame();
     }
 

@@ -1,14 +1,80 @@
+using System.Collections.Concurrent;
+using EightTerms.Desktop;
+using EightTerms.Desktop.Drawing;
+using EightTerms.Desktop.Pictures;
 using EightTerms.Platform.Prefs;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace EightTerms.Dev.Replay;
 
-/// <summary>A replay in the real window, with screenshots.</summary>
+/// <summary>
+/// A replay in the real window: the window's thread draws every frame the script runs, and <c>shot</c> writes what
+/// it shows. The script itself runs on a thread of its own and hands each frame to the window.
+/// </summary>
 static class WindowedReplay
 {
     public static int Play(IEnumerable<string> lines, bool stopAtError, IPrefsStore store, string? data, int seed)
     {
-        _ = (lines, stopAtError, store, data, seed);
-        Console.Out.WriteLine("error: the window is not wired into replays yet");
-        return 1;
+        if (Fonts.Find() is not { } fonts)
+        {
+            Console.Out.WriteLine("error: no font with Chinese characters; install fonts-noto-cjk");
+            return 1;
+        }
+        var frames = new BlockingCollection<(Action Work, ManualResetEventSlim Done)>();
+        var run = new GameRun(store, data, seed);
+        var painter = new PicturePainter(run.Resources.ArtFolder);
+        using var game = new DesktopGame(run.Engine, painter, fonts, NullLogger.Instance, "app/icon", (720, 1280));
+        game.IsFixedTimeStep = false;
+        ManualResetEventSlim? drawing = null;
+        game.Script = () =>
+        {
+            if (!frames.TryTake(out var frame, 20))
+                return false;
+            frame.Work();
+            drawing = frame.Done;
+            return true;
+        };
+        game.Drawn = () => Interlocked.Exchange(ref drawing, null)?.Set();
+        run.FrameHost = work =>
+        {
+            using var done = new ManualResetEventSlim();
+            frames.Add((work, done));
+            done.Wait();
+        };
+        run.Launched = engine => game.Engine = engine;
+
+        var failed = false;
+        var driver = new Driver(run, file =>
+        {
+            game.ShotAt(game.DrawnFrames + 1, Path.GetFullPath(file));
+            run.Frame();
+            return File.Exists(file) ? null : $"error: could not write {file}";
+        });
+        var script = new Thread(() =>
+        {
+            try
+            {
+                foreach (var line in lines)
+                {
+                    var answer = driver.Execute(line);
+                    Console.Out.WriteLine(answer);
+                    Console.Out.Flush();
+                    if (answer.StartsWith("error:", StringComparison.Ordinal))
+                    {
+                        failed = true;
+                        if (stopAtError)
+                            break;
+                    }
+                }
+            }
+            finally
+            {
+                game.RequestClose();
+            }
+        }) { IsBackground = true };
+        script.Start();
+        game.Run();
+        script.Join();
+        return failed && stopAtError ? 1 : 0;
     }
 }
