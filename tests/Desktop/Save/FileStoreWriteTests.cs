@@ -38,6 +38,10 @@ public class FileStoreWriteTests
         using var folder = new TempFolder();
         var store = new FileStore(folder.FullPath);
         store.Load();
+        // A save to begin with: should the worker start only after the last snapshot, it writes once, and the
+        // backup must still be there to show that an older snapshot went before.
+        store.Write(Money(0));
+        store.Flush();
 
         for (var money = 1; money <= 500; money++)
             store.Write(Money(money));

@@ -23,9 +23,7 @@ public class BackKeyTests
     static (GameRun Run, Driver Driver, Node Quit) Room(int tutorial = 1)
     {
         var run = InRoom.Start([.. InRoom.Healthy, ("Tutorial_Int", tutorial)]);
-        var quit = run.Engine.Scene.Add(new Node("ReallyQuite"));
-        quit.Hide();
-        return (run, new Driver(run), quit);
+        return (run, new Driver(run), run.Find("ReallyQuite"));
     }
 
     static Node Window(GameRun run, string name, bool closable = true)
@@ -49,6 +47,47 @@ public class BackKeyTests
         driver.Execute("key escape");
         Assert.False(quit.Active);
         Assert.False(run.Find("BackBtn_Child").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_quit_confirmation_is_the_calendars_and_its_no_puts_it_away_for_the_next_press()
+    {
+        var (run, driver, quit) = Room();
+        driver.Execute("key escape");
+        var state = driver.Execute("state");
+        Assert.Contains("TimeCont.YesQUite", state);
+        Assert.Contains("TimeCont.NoPlaymore", state);
+        Assert.Equal("ok", driver.Execute("tap TimeCont.NoPlaymore"));
+        Assert.False(quit.ActiveSelf);
+        Assert.Null(run.Need<BossBackbtnManager>().Window);
+        driver.Execute("key escape");
+        Assert.True(quit.Active);
+    }
+
+    [Theory]
+    [InlineData("GotoCashScreen", "CloseCashScreen", "CashScreen")]
+    [InlineData("eventScreen", "eventScreenCLOSE", "EventScreen")]
+    public void The_main_screens_windows_close_by_the_key_or_the_back_button_without_asking_to_quit(string open, string close, string name)
+    {
+        var (run, driver, quit) = Room();
+        var buttons = run.Need<ButtonCont>();
+        void Open()
+        {
+            typeof(ButtonCont).GetMethod(open)!.Invoke(buttons, null);
+            run.Wait(0.05);
+            Assert.True(run.Find("BackBtn_Child").Active);
+        }
+        foreach (var how in new[] { "key escape", "tap BackBtn.backbtnclick", "tap ButtonCont." + close })
+        {
+            Open();
+            Assert.Equal("ok", driver.Execute(how));
+            run.Wait(0.05);
+            Assert.False(run.Find(name).ActiveSelf, how);
+            Assert.False(run.Find("BackBtn_Child").ActiveSelf, how);
+            Assert.False(quit.Active, how);
+        }
+        driver.Execute("key escape");
+        Assert.True(quit.Active);
     }
 
     [Fact]

@@ -113,6 +113,17 @@ public class FloatingTextTests
         Assert.Equal(0, parent.Children.Count(child => child.Name == "coin" && child.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(4, new[] { "月份5" })]
+    [InlineData(12, new string[0])]
+    public void The_calendars_new_month_rises_and_a_new_school_year_comes_quietly(int month, string[] texts)
+    {
+        var run = InRoom.Start([.. InRoom.Healthy, ("OneMonth", month), ("OneWeek", 4), ("FeeConfirm", 1)]);
+        run.Need<TimeCont>().Week();
+        Assert.Equal(texts, run.Find("effects").Children
+            .Where(child => child.Name == "MonthUp" && child.ActiveSelf).Select(child => child.Child("label").Need<Label>().Text));
+    }
+
     [Fact]
     public void Study_points_rise_and_are_cleared()
     {

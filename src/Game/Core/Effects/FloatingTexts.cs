@@ -34,6 +34,7 @@ public static class FloatingTexts
         texts.Friendly = Rising(heart);
         models.Hide();
         room.FloatingTexts = texts;
+        room.Calendar?.Calls.MonthText = texts.PlusMONTH;
     }
 
     static Template Stat(Node models, string name, string key, Colour colour) =>

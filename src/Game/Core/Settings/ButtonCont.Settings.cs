@@ -10,7 +10,7 @@ namespace EightTerms.Game.Core.MainScreen;
 /// The main screen's settings: sound, vibration and particles, each stored the moment it is switched, and the
 /// coupon, whose code pays a bonus once per computer.
 /// </summary>
-public sealed partial class ButtonCont : Component
+public sealed partial class ButtonCont
 {
     /// <summary>The coupon code unless the scene is given another.</summary>
     public const string DefaultCoupon = "qorvemblatuk";

@@ -20,7 +20,7 @@ public static class SettingsWindow
 
     public static void Build(RoomLayout room)
     {
-        var buttons = MainScreen(room);
+        var buttons = room.MainScreen;
         var back = room.Scene.Find(BackBtn.ObjectName)?.Get<BackBtn>();
 
         var sound = new Node("sound") { Size = Wide };
@@ -55,14 +55,8 @@ public static class SettingsWindow
         buttons.ParticleBtn = particle.Child("icon").Need<Image>();
         CouponWindow(room, buttons);
 
-        if (room.Scene.Find("SettingBtn")?.Get<Button>() is { } opener)
-            opener.OnTap(buttons.OpenSettingWin);
+        room.SettingsButton.OnTap(buttons.OpenSettingWin);
     }
-
-    /// <summary>The main screen's component, which the settings are a part of.</summary>
-    static ButtonCont MainScreen(RoomLayout room) =>
-        room.Scene.Root.GetInChildren<ButtonCont>(includeHidden: true).FirstOrDefault()
-        ?? room.Scene.Add("ButtonController(study)").Add(new Node("furnBtn")).Add(new ButtonCont());
 
     static Node Toggle(string name, string key, string icon, Colour colour) => Worded.Button(name, key, Wide, default, icon, colour);
 

@@ -24,7 +24,7 @@ namespace EightTerms.Game.Core.Stats;
 /// range at each step, saves them once a second, picks the mood face, and runs the fever (a burst of taps on the
 /// student) and the sickness (all four needs at zero, cured by a hundred taps).
 /// </summary>
-public sealed partial class BarCont : Component, ICharClick
+public sealed partial class BarCont : Component
 {
     /// <summary>Stress has a fixed limit instead of a maximum.</summary>
     public const int StressLimit = 1000;
