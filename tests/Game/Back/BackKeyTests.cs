@@ -1,5 +1,6 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Game.Core.Back;
+using EightTerms.Game.Core.Buff;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Core.Tutorial;
@@ -64,20 +65,27 @@ public class BackKeyTests
         Assert.True(quit.Active);
     }
 
+    static readonly Dictionary<string, Action<GameRun>> Openers = new()
+    {
+        ["CashScreen"] = run => run.Need<ButtonCont>().GotoCashScreen(),
+        ["EventScreen"] = run => run.Need<ButtonCont>().eventScreen(),
+        ["BuffWindow"] = run => run.Need<TimeBuff>().BuffWindowOpen(),
+    };
+
     [Theory]
-    [InlineData("GotoCashScreen", "CloseCashScreen", "CashScreen")]
-    [InlineData("eventScreen", "eventScreenCLOSE", "EventScreen")]
-    public void The_main_screens_windows_close_by_the_key_or_the_back_button_without_asking_to_quit(string open, string close, string name)
+    [InlineData("CashScreen", "ButtonCont.CloseCashScreen")]
+    [InlineData("EventScreen", "ButtonCont.eventScreenCLOSE")]
+    [InlineData("BuffWindow", "TimeBuff.BuffWindowclose")]
+    public void The_main_screens_windows_close_by_the_key_or_the_back_button_without_asking_to_quit(string name, string close)
     {
         var (run, driver, quit) = Room();
-        var buttons = run.Need<ButtonCont>();
         void Open()
         {
-            typeof(ButtonCont).GetMethod(open)!.Invoke(buttons, null);
+            Openers[name](run);
             run.Wait(0.05);
             Assert.True(run.Find("BackBtn_Child").Active);
         }
-        foreach (var how in new[] { "key escape", "tap BackBtn.backbtnclick", "tap ButtonCont." + close })
+        foreach (var how in new[] { "key escape", "tap BackBtn.backbtnclick", "tap " + close })
         {
             Open();
             Assert.Equal("ok", driver.Execute(how));

@@ -4,7 +4,7 @@ using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Game.Core.Back;
 
-/// <summary>The room's back key and its on-screen back button, top left above every window.</summary>
+/// <summary>The room's back key and its on-screen back button, top left above every window, over the date.</summary>
 public static class BackKey
 {
     public static void Build(RoomLayout room)
@@ -12,7 +12,7 @@ public static class BackKey
         var boss = room.Scene.Add(BossBackbtnManager.ObjectName).Add(new BossBackbtnManager());
         var holder = room.Scene.Add(BackBtn.ObjectName);
         var (y, height) = RoomLayout.Bands.TopBar;
-        var visible = holder.Add(Worded.Button("BackBtn_Child", "1-back", new(150, height), new(-270, y), "icons/back", Theme.Paper));
+        var visible = holder.Add(Worded.Button("BackBtn_Child", "1-back", new(250, height), new(-221, y), "icons/back", Theme.Paper));
         var button = holder.Add(new BackBtn { BackButton = visible });
         visible.Tap().OnTap(button.backbtnclick);
         visible.Hide();

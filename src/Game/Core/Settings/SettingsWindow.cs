@@ -45,7 +45,7 @@ public static class SettingsWindow
         if (back is not null)
             close.Tap().OnTap(back.backbtnclick);
 
-        var window = room.Windows.Add(Kit.Dialog("SettingWindow", new(540, 620), "", Title("1-settings"), sound, vibrate, particle, coupon, close));
+        var window = room.Windows.Add(Kit.Dialog("SettingWindow", new(540, 560), "", Title("1-settings"), sound, vibrate, particle, coupon, close));
         window.Add(new BackbtnManager());
         window.Hide();
 

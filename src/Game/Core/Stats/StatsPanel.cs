@@ -164,11 +164,14 @@ public static class StatsPanel
         return model;
     }
 
-    /// <summary>The rebirth bonus, beside the small buttons: its picture and how much it gives.</summary>
+    /// <summary>
+    /// The rebirth bonus: its picture and how much it gives, on the top edge of the room between the car park's
+    /// button and the panning buttons.
+    /// </summary>
     static void Badge(RoomLayout room, BarCont bar)
     {
-        var (y, height) = RoomLayout.Bands.SmallButtons;
-        var badge = room.Canvas.Add(Kit.Panel("BonusAllicon", new(150, height - 10), new(140, y), radius: (height - 10) / 2));
+        var (y, height) = RoomLayout.Bands.View;
+        var badge = room.Canvas.Add(Kit.Panel("BonusAllicon", new(150, 56), new(-68, y + height / 2 - 40), radius: 28));
         var icon = badge.Add(Kit.Picture("BonusIconImg", "icons/bonus", new(44, 44), new(-46, 0)));
         var label = badge.Add(Kit.Text("Bonus_T", "", new(88, 44), new(22, 0), 24, bold: true));
         badge.Hide();
