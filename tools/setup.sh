@@ -18,7 +18,7 @@ need_packages() {
 }
 
 # Fonts with Chinese glyphs, GL and sound libraries for the window; a virtual screen and a mouse driver for checks.
-need_packages fonts-noto-cjk libgl1 libegl1 libopenal1 "$@"
+need_packages fonts-noto-cjk libgl1 libegl1 libgl1-mesa-dri libopenal1 "$@"
 
 if ! command -v dotnet >/dev/null; then
     echo "Eight Terms needs the .NET 10 SDK (dotnet); install it and try again." >&2

@@ -22,10 +22,10 @@ public sealed partial class RoomLayout
         /// <summary>The window onto the room; the world is drawn inside it.</summary>
         public static readonly (float Y, float Height) View = (-125, 690);
 
-        public static readonly (float Y, float Height) BottomButtons = (-546, 128);
+        public static readonly (float Y, float Height) BottomButtons = (-538, 116);
 
-        /// <summary>Left free for the host's banner.</summary>
-        public static readonly (float Y, float Height) Banner = (-626, 28);
+        /// <summary>Left free for the host's banner, a line of text of the smallest size.</summary>
+        public static readonly (float Y, float Height) Banner = (-620, 40);
     }
 
     public RoomLayout(Scene scene)

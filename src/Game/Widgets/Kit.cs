@@ -37,12 +37,7 @@ public static class Kit
     public static Node Button(string name, string text, Vec2 size, Vec2 at = default, string icon = "",
         Colour? colour = null, float fontSize = Theme.TextSize)
     {
-        var node = Place(name, Max(size), at, node =>
-        {
-            node.Add(new Shape { Fill = colour ?? Theme.Gold, Radius = Math.Min(Theme.Radius, node.Size.Y / 2), Shadow = 5, Gloss = true });
-            node.Add(new Platform.Ui.Button());
-            node.Add(new ButtonLook());
-        });
+        var node = ButtonBody(name, size, at, colour);
         var size2 = node.Size;
         var tall = size2.Y >= size2.X * 0.9f && icon != "" && text != "";
         if (icon != "" && text == "")
@@ -66,6 +61,30 @@ public static class Kit
         }
         return node;
     }
+
+    /// <summary>
+    /// A button for the narrow rows of the main screen: its icon close to the left edge and its word in all the room
+    /// that is left, so that a word of two or three characters stays on one line in a button of about a hundred.
+    /// </summary>
+    public static Node SmallButton(string name, string text, Vec2 size, Vec2 at, string icon, Colour? colour = null,
+        float fontSize = Theme.SmallText)
+    {
+        var node = ButtonBody(name, size, at, colour);
+        var (width, height) = (node.Size.X, node.Size.Y);
+        var iconSize = height * 0.6f;
+        node.Add(Picture("icon", icon, new(iconSize, iconSize), new(-width / 2 + 10 + iconSize / 2, 0)));
+        var (left, right) = (-width / 2 + 14 + iconSize, width / 2 - 8);
+        node.Add(Text("label", text, new(right - left, height - 8), new((left + right) / 2, 0), fontSize, bold: true));
+        return node;
+    }
+
+    static Node ButtonBody(string name, Vec2 size, Vec2 at, Colour? colour) =>
+        Place(name, Max(size), at, node =>
+        {
+            node.Add(new Shape { Fill = colour ?? Theme.Gold, Radius = Math.Min(Theme.Radius, node.Size.Y / 2), Shadow = 5, Gloss = true });
+            node.Add(new Platform.Ui.Button());
+            node.Add(new ButtonLook());
+        });
 
     /// <summary>
     /// A window over a dimmed screen that blocks what lies beneath, popping in. The card is its child "card".

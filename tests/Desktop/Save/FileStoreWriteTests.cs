@@ -38,7 +38,8 @@ public class FileStoreWriteTests
         using var folder = new TempFolder();
         var store = new FileStore(folder.FullPath);
         store.Load();
-        // A first save on disk, so that there is one to become the backup however the rest are merged.
+        // A save to begin with: should the worker start only after the last snapshot, it writes once, and the
+        // backup must still be there to show that an older snapshot went before.
         store.Write(Money(0));
         store.Flush();
 

@@ -1,4 +1,6 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Calendar;
+using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
@@ -12,12 +14,11 @@ public static class BuffScreen
     public static void Build(RoomLayout room)
     {
         var buff = new TimeBuff();
-        var (y, _) = RoomLayout.Bands.SmallButtons;
-        var open = room.Canvas.Add(Kit.Button("buff", "", new(66, 66), new(231, y), "icons/buff", Theme.Paper));
+        var open = room.Canvas.Add(MainScreenButtons.SmallButton("buff", "1-buff", "icons/buff", MainScreenButtons.SmallButtonsX[2]));
 
-        var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 700), "",
+        var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 760), "",
             Kit.Text("title", "", new(560, 50), default, Theme.TitleText, bold: true).Keyed("1-bufftitle"),
-            Kit.Picture("picture", "calendar/buff", new(560, 300)),
+            Kit.Picture("picture", "calendar/buff", new(560, 280)),
             Kit.Text("text", "", new(540, 100), default, Theme.TextSize).Keyed("1-bufftext"),
             new Node("Text_obj") { Size = new(400, 44) },
             CalendarScreen.KeyedButton("ad", "1-buffad", new(420, 80), default, "icons/video", Theme.Hunger),
@@ -28,6 +29,7 @@ public static class BuffScreen
         buff.Text_obj = weeks;
         buff._btn = window.Child("ad");
         buff.Window = window;
+        window.Add(new BackbtnManager());
         window.Hide();
 
         open.Tap().OnTap(buff.BuffWindowOpen);

@@ -13,7 +13,7 @@ namespace EightTerms.Game.Core.Calendar;
 public static class CalendarScreen
 {
     /// <summary>Where the study button sits in the bottom band, which the holiday cover lies over.</summary>
-    public static readonly Vec2 StudyButtonAt = new(-141, RoomLayout.Bands.BottomButtons.Y);
+    public static readonly Vec2 StudyButtonAt = new(-142, RoomLayout.Bands.BottomButtons.Y);
 
     public static void Build(RoomLayout room)
     {
@@ -40,8 +40,8 @@ public static class CalendarScreen
         }
         time.T_Grade = Piece("T_Grade", -112, -92, Align.Right);
         Piece("grade", -92, -38, Align.Left).Keyed("1-grade");
-        Piece("dot", -40, -26, Align.Centre).Keyed("1-dot");
-        time.T_Month = Piece("T_Month", -26, 8, Align.Right);
+        Piece("dot", -40, -22, Align.Centre).Keyed("1-dot");
+        time.T_Month = Piece("T_Month", -22, 8, Align.Right);
         Piece("monthweek", 8, 68, Align.Left).Keyed("1-monthweek");
         time.T_Week = Piece("T_Week", 66, 86, Align.Centre);
         Piece("week", 86, 114, Align.Left).Keyed("1-week");
@@ -68,33 +68,37 @@ public static class CalendarScreen
     static Node Text(string name, Vec2 size, Vec2 at, float fontSize = Theme.SmallText, Colour? colour = null) =>
         Kit.Text(name, "", size, at, fontSize, colour, Align.Left, bold: true);
 
-    /// <summary>The season sign in the middle of the small buttons, the count of lives, and the study button's cover.</summary>
+    /// <summary>
+    /// The season sign between the small buttons, in two lines: the semester or the vacation above, the count of
+    /// lives below; and the study button's cover.
+    /// </summary>
     static void Signs(RoomLayout room, TimeCont time)
     {
         var (y, height) = RoomLayout.Bands.SmallButtons;
-        var strip = room.Canvas.Add(Kit.Panel("season", new(344, height - 10), new(0, y), radius: (height - 10) / 2));
+        var strip = room.Canvas.Add(Kit.Panel("season", new(240, height - 6), new(0, y), radius: 24));
+        const float top = 14, bottom = -15;
 
-        var semester = strip.Add(new Node("SemesterGameObj") { Size = new(170, 50), Position = new(-66, 0) });
-        semester.Add(Kit.Picture("book", "icons/study", new(40, 40), new(-68, 0)));
-        semester.Add(Kit.Text("semester", "", new(28, 40), new(-30, 0), Theme.TextSize, align: Align.Right, bold: true)).Keyed("1-semester");
-        time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(20, 40), new(-6, 0), Theme.TextSize, bold: true));
-        semester.Add(Text("semester2", new(60, 40), new(34, 0), Theme.TextSize)).Keyed("1-semester2");
+        var semester = strip.Add(new Node("SemesterGameObj") { Size = new(200, 30), Position = new(0, top) });
+        semester.Add(Kit.Picture("book", "icons/study", new(28, 28), new(-52, 0)));
+        semester.Add(Kit.Text("semester", "", new(24, 30), new(-24, 0), Theme.SmallText, align: Align.Right, bold: true)).Keyed("1-semester");
+        time.T_Semes = semester.Add(Kit.Text("T_Semes", "", new(16, 30), new(-4, 0), Theme.SmallText, bold: true));
+        semester.Add(Text("semester2", new(50, 30), new(30, 0))).Keyed("1-semester2");
         time.SemesterGameObj = semester;
 
-        var vacation = strip.Add(new Node("Vacation_T_Obj") { Size = new(170, 50), Position = new(-66, 0) });
-        time.SummerSun = vacation.Add(Kit.Picture("SummerSun", "calendar/sun", new(44, 44), new(-62, 0)));
-        time.WinterIce = vacation.Add(Kit.Picture("WinterIce", "calendar/ice", new(44, 44), new(-62, 0)));
-        time.Vacation_T = vacation.Add(Text("Vacation_T", new(110, 40), new(16, 0), Theme.TextSize, Theme.Red));
+        var vacation = strip.Add(new Node("Vacation_T_Obj") { Size = new(200, 30), Position = new(0, top) });
+        time.SummerSun = vacation.Add(Kit.Picture("SummerSun", "calendar/sun", new(30, 30), new(-40, 0)));
+        time.WinterIce = vacation.Add(Kit.Picture("WinterIce", "calendar/ice", new(30, 30), new(-40, 0)));
+        time.Vacation_T = vacation.Add(Text("Vacation_T", new(70, 30), new(16, 0), Theme.SmallText, Theme.Red));
         vacation.Hide();
         time.Vacation_T_Obj = vacation;
 
-        strip.Add(Kit.Picture("rebirth", "icons/rebirth", new(32, 32), new(24, 0)));
-        strip.Add(Text("rebirth_word", new(68, 36), new(76, 0))).Keyed("1-rebirth");
-        time.T_Rebirth = strip.Add(Kit.Text("T_Rebirth", "", new(30, 36), new(124, 0), Theme.SmallText, bold: true));
-        strip.Add(Text("rebirth_times", new(24, 36), new(150, 0))).Keyed("1-rebirth2");
+        strip.Add(Kit.Picture("rebirth", "icons/rebirth", new(24, 24), new(-66, bottom)));
+        strip.Add(Text("rebirth_word", new(62, 28), new(-20, bottom), Theme.MinText)).Keyed("1-rebirth");
+        time.T_Rebirth = strip.Add(Kit.Text("T_Rebirth", "", new(30, 28), new(26, bottom), Theme.MinText, bold: true));
+        strip.Add(Text("rebirth_times", new(24, 28), new(52, bottom), Theme.MinText)).Keyed("1-rebirth2");
 
         // In the holidays there are no lectures: the study button is covered and can't be pressed.
-        var cover = room.Canvas.Add(Kit.Panel("StudyVacaImg", new(128, 128), StudyButtonAt, Colour.Parse("#FFF8EAE0")));
+        var cover = room.Canvas.Add(Kit.Panel("StudyVacaImg", new(128, RoomLayout.Bands.BottomButtons.Height), StudyButtonAt, Colour.Parse("#FFF8EAE0")));
         cover.Add(new TapBlocker());
         cover.Add(Kit.Picture("parasol", "icons/vacation", new(64, 64), new(0, 16)));
         cover.Add(Kit.Text("word", "", new(116, 34), new(0, -36), Theme.SmallText, Theme.Red, bold: true).Keyed("1-vacationcover"));

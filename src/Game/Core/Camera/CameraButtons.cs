@@ -16,15 +16,15 @@ public static class CameraButtons
 
         var (y, height) = RoomLayout.Bands.View;
         var top = y + height / 2 - 40;
-        var pans = room.Canvas.Add(Kit.Panel("pan", new(318, 64), new(190, top), Theme.Paper, 32));
-        Pan(pans, "left", "左", "icons/left", -102, "1-pan-left").OnTap(camera.nove_left);
+        var pans = room.Canvas.Add(Kit.Panel("pan", new(330, 64), new(186, top), Theme.Paper, 32));
+        Pan(pans, "left", "左", "icons/left", -106, "1-pan-left").OnTap(camera.nove_left);
         Pan(pans, "middle", "中", "icons/middle", 0, "1-pan-middle").OnTap(camera.move_middle);
-        Pan(pans, "right", "右", "icons/right", 102, "1-pan-right").OnTap(camera.move_right);
+        Pan(pans, "right", "右", "icons/right", 106, "1-pan-right").OnTap(camera.move_right);
     }
 
     static Platform.Ui.Button Pan(Node pans, string name, string word, string icon, float x, string key)
     {
-        var button = pans.Add(Kit.Button(name, word, new(98, 56), new(x, 0), icon, Theme.Track, Theme.SmallText));
+        var button = pans.Add(Kit.SmallButton(name, word, new(102, 56), new(x, 0), icon, Theme.Track));
         button.Child("label").Keyed(key);
         return button.Tap();
     }

@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
@@ -40,10 +41,9 @@ public static class MainScreenButtons
         studyMark.Hide();
         jobMark.Hide();
 
-        var (smallY, smallHeight) = RoomLayout.Bands.SmallButtons;
-        room.QuestButton = Small(room, "QuestBtn", "1-quest", "icons/quest", -262, smallY, smallHeight);
-        var wardrobe = Small(room, "ClothesBtn", "1-wardrobe", "icons/wardrobe", -126, smallY, smallHeight);
-        room.SettingsButton = Small(room, "SettingBtn", "1-settings", "icons/settings", 262, smallY, smallHeight);
+        room.QuestButton = Small(room, "QuestBtn", "1-quest", "icons/quest", SmallButtonsX[0]);
+        var wardrobe = Small(room, "ClothesBtn", "1-wardrobe", "icons/wardrobe", SmallButtonsX[1]);
+        room.SettingsButton = Small(room, "SettingBtn", "1-settings", "icons/settings", SmallButtonsX[3]);
 
         var (viewY, viewHeight) = RoomLayout.Bands.View;
         var viewBottom = viewY - viewHeight / 2;
@@ -67,6 +67,7 @@ public static class MainScreenButtons
             ThisParent = room.World,
             parent = room.Canvas,
         });
+        room.MainScreen = cont;
         if (controller is not null)
         {
             buttons["AlbaBtn"].Tap().OnTap(controller.btn_ptj);
@@ -80,16 +81,37 @@ public static class MainScreenButtons
         var money = room.Canvas.Find("money");
         money?.Add(new Button()).OnTap(cont.GotoCashScreen);
 
-        cont.EventScreen = room.Windows.Add(EventWindow(cont));
-        cont.CashScreen = room.Windows.Add(CashWindow(cont));
-        cont.GetMoney = room.Windows.Add(FollowWindow(cont));
+        // The back key closes each of them, as their own buttons do.
+        cont.EventScreen = Closable(room, EventWindow(cont));
+        cont.CashScreen = Closable(room, CashWindow(cont));
+        cont.GetMoney = Closable(room, FollowWindow(cont));
     }
 
-    /// <summary>A small pill under the stats with its icon and word; greyed until a handler is bound to it.</summary>
-    static Button Small(RoomLayout room, string name, string key, string icon, float x, float y, float height)
+    static Node Closable(RoomLayout room, Node window)
     {
-        var button = room.Canvas.Add(Kit.Button(name, " ", new(124, height - 6), new(x, y), icon, Theme.Paper, Theme.SmallText));
+        room.Windows.Add(window).Add(new BackbtnManager());
+        return window;
+    }
+
+    /// <summary>
+    /// Where the small buttons under the stats stand: the quests and the wardrobe on the left, the time buff and the
+    /// settings on the right, and between them the calendar's season sign.
+    /// </summary>
+    public static readonly float[] SmallButtonsX = [-298, -186, 186, 298];
+
+    /// <summary>A small button under the stats, with its icon and word.</summary>
+    public static Node SmallButton(string name, string key, string icon, float x)
+    {
+        var (y, height) = RoomLayout.Bands.SmallButtons;
+        var button = Kit.SmallButton(name, " ", new(106, height - 6), new(x, y), icon, Theme.Paper);
         button.Child("label").Keyed(key);
+        return button;
+    }
+
+    /// <summary>A small button that stays greyed until a handler is bound to it.</summary>
+    static Button Small(RoomLayout room, string name, string key, string icon, float x)
+    {
+        var button = room.Canvas.Add(SmallButton(name, key, icon, x));
         button.Add(new UsableOnceBound());
         return button.Tap();
     }
