@@ -257,7 +257,7 @@ public static class StudyWindows
         var home = Worded.Button("ok", "1-study-home", new(260, 76), default, "icons/home", Theme.Gold);
         home.Tap().OnTap(panel.btn_back).OnTap(rules.Save);
         var picture = Kit.Picture("cheer", "study/result?good=1", new(300, 160));
-        var dialog = Kit.Dialog("st_result_panel", new(600, 900), Word("1-study-done"), [picture, .. rows, home]);
+        var dialog = Kit.Dialog("st_result_panel", new(600, 840), Word("1-study-done"), [picture, .. rows, home]);
         dialog.Child("card").Child("title").Keyed("1-study-done");
         dialog.Add(new BackbtnManager());
         panel.Portraits.Add((picture, "study/result?good=1"));
