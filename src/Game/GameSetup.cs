@@ -20,7 +20,7 @@ public static class GameSetup
         engine.Register(Names.Title, TitleScene.Build);
         engine.Register(Names.Room, RoomScene.Build);
         engine.Register(Names.Shops, OtherScenes.Shops);
-        engine.Register(Names.Study, OtherScenes.Study);
+        engine.Register(Names.Study, StudyScene.Build);
         engine.Register(Names.Creation, CreationScene.Build);
         foreach (var name in new[] { Names.Job, Names.Album, Names.Rebirth })
             engine.Register(name, OtherScenes.Empty);

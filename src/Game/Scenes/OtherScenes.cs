@@ -14,12 +14,5 @@ public static class OtherScenes
         scene.Add("controller", node => node.Add(new scene_controll { money_window = label }));
     }
 
-    public static void Study(Scene scene)
-    {
-        scene.Add(Kit.Backdrop("backdrop"));
-        var label = scene.Add(Kit.Text("moneyText", "", new(300, 60), new(0, 580), 34, Theme.Paper, bold: true));
-        scene.Add("controller", node => node.Add(new scenecontroll_3 { moneyText = label }));
-    }
-
     public static void Empty(Scene scene) => scene.Add(Kit.Backdrop("backdrop"));
 }

@@ -1,0 +1,139 @@
+using EightTerms.Dev.Replay;
+using EightTerms.Game.Core.Stats;
+using EightTerms.Game.School.Study;
+using EightTerms.Platform.Prefs;
+
+namespace EightTerms.Tests.Game.School.Study;
+
+[Collection("game")]
+public class StudyWeekTests
+{
+    static (GameRun Run, Driver Driver) InStudy(int month, int week, int grade = 1, int buff = 0)
+    {
+        var data = new PrefsData();
+        foreach (var (key, value) in new (string, int)[]
+        {
+            ("Tutorial_Int", 1), ("s1_1", 1), ("Grade", grade), ("OneMonth", month), ("OneWeek", week), ("Buffer_N", buff),
+            ("Maxhp", 60), ("Maxmp", 60), ("Maxint", 60), ("Maxhappy", 60),
+            ("hp", 60), ("mp", 60), ("int", 60), ("happy", 60), ("st", 100), ("point", 10), ("Q_StudyN", 3),
+        })
+            data.Ints[key] = value;
+        data.Strings["final_money"] = "1280";
+        var run = new GameRun(new MemoryStore(data));
+        // The student always comes from the room, which has loaded the tutorial's end.
+        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = 1;
+        run.Engine.LoadScene("Study");
+        run.Wait(0.1);
+        return (run, new Driver(run));
+    }
+
+    static bool Offers(Driver driver, string handler) => driver.Execute("state").Contains($"\"{handler}\"");
+
+    [Theory]
+    [InlineData(4, 3, true)]
+    [InlineData(12, 3, true)]
+    [InlineData(5, 3, false)]
+    [InlineData(6, 2, false)]
+    [InlineData(1, 3, false)]
+    public void Week_3_of_the_exam_months_offers_only_the_exam(int month, int week, bool exam)
+    {
+        var (_, driver) = InStudy(month, week);
+        Assert.Equal(exam, Offers(driver, "StudyCont.Exam"));
+        Assert.Equal(!exam, Offers(driver, "StudyCont.study1"));
+    }
+
+    [Fact]
+    public void A_lecture_week_in_year_4_raises_only_its_maximum_by_15_to_25_and_the_back_key_brings_the_student_home_a_week_on()
+    {
+        var (run, driver) = InStudy(5, 2, grade: 4);
+        Assert.Equal("ok", driver.Execute("tap StudyCont.study2"));
+        run.Wait(19.9);
+        Assert.False(run.Engine.Scene.Root.Find("st_result_panel")!.Active);
+        run.Wait(0.2);
+        Assert.True(run.Engine.Scene.Root.Find("st_result_panel")!.Active);
+        Assert.InRange(StudyCont.plus_Maxmp, 15, 25);
+        Assert.Equal(0, StudyCont.plus_Maxhp + StudyCont.plus_Maxint + StudyCont.plus_Maxhappy);
+
+        driver.Execute("key escape");
+        run.Wait(0.1);
+        var prefs = run.Engine.Prefs;
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.Equal(3, prefs.GetInt("OneWeek"));
+        Assert.Equal(4, prefs.GetInt("Q_StudyN"));
+        Assert.Equal(0, prefs.GetInt("FeeConfirm"));
+        Assert.Equal(2, prefs.GetInt("FeeReport_OK"));
+        Assert.InRange(prefs.GetInt("Maxmp"), 75, 85);
+        Assert.Equal(60, prefs.GetInt("Maxhp"));
+    }
+
+    [Fact]
+    public void The_result_panels_button_ends_the_week_as_the_back_key_does_and_only_once()
+    {
+        var (run, driver) = InStudy(4, 3, buff: 1);
+        EightTerms.Game.Core.Buff.TimeBuff.Buff_weekCount = 5;
+        Assert.Equal("ok", driver.Execute("tap StudyCont.Exam"));
+        // With the time buff a day lasts 1.2 s: the result shows 6 s after the choice.
+        run.Wait(6.1);
+        Assert.True(run.Engine.Scene.Root.Find("exam_result_panel (1)")!.Active);
+        Assert.InRange(BarCont.point, 10 + 10, 10 + 15);
+        Assert.Equal("ok", driver.Execute("tap s4_2.btn_back"));
+        Assert.Equal(4, run.Engine.Prefs.GetInt("OneWeek"));
+        run.Wait(0.1);
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.Equal(4, run.Engine.Prefs.GetInt("Buff_weekCount"));
+        Assert.Equal(BarCont.point, run.Engine.Prefs.GetInt("point"));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_chooser_spends_no_week_and_counts_nothing()
+    {
+        var (run, driver) = InStudy(5, 2);
+        Assert.Equal("ok", driver.Execute("tap s4_1.GoBack"));
+        run.Wait(0.1);
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.Equal(2, run.Engine.Prefs.GetInt("OneWeek"));
+        Assert.Equal(3, run.Engine.Prefs.GetInt("Q_StudyN"));
+    }
+
+    [Theory]
+    [InlineData(60, 36, true)]
+    [InlineData(50, 30, false)]
+    [InlineData(50, 31, true)]
+    public void An_exam_day_passes_with_every_need_at_60_percent_of_its_maximum(int max, int stat, bool passes)
+    {
+        (BarCont.Maxhp, BarCont.Maxmp, BarCont.Maxint, BarCont.Maxhappy) = (max, max, max, max);
+        (BarCont.hp, BarCont.mp, BarCont._int, BarCont.happy) = (stat, stat, stat, stat);
+        Assert.Equal(passes, StudyRules.ExamPasses());
+    }
+
+    [Fact]
+    public void The_fullness_limit_alone_lies_above_60_percent()
+    {
+        (BarCont.Maxhp, BarCont.Maxmp, BarCont.Maxint, BarCont.Maxhappy) = (50, 50, 50, 50);
+        (BarCont.hp, BarCont.mp, BarCont._int, BarCont.happy) = (30, 31, 30, 30);
+        Assert.True(StudyRules.ExamPasses());
+        Assert.False(StudyRules.AllWellAbove());
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0, 1)]
+    [InlineData(10, 1, 0, 0)]
+    [InlineData(60, 0, 3, 11)]
+    [InlineData(60, 1, 0, 5)]
+    public void A_lecture_day_costs_a_share_of_the_energy_maximum(int maxHp, int luck, int least, int most)
+    {
+        var (from, to) = StudyRules.CostRange(StudyRules.Days[luck], maxHp);
+        Assert.Equal(least, from);
+        Assert.Equal(most, Math.Max(from, to - 1));
+    }
+
+    [Theory]
+    [InlineData(12, 0, 0)]
+    [InlineData(12, 1, 0)]
+    [InlineData(13, 0, 1)]
+    [InlineData(14, 1, 4)]
+    [InlineData(16, 1, 8)]
+    [InlineData(4, 0, null)]
+    public void The_diary_types_the_line_of_the_activity_and_its_luck(int activity, int luck, int? line) =>
+        Assert.Equal(line, Study_TextCont.Line(activity, luck));
+}
