@@ -154,16 +154,34 @@ public class LifecycleTests
         Assert.Equal(["create"], log);
     }
 
-    sealed class Ticker(Action tick) : EightTerms.Platform.Nodes.Component
+    [Fact]
+    public void Two_chains_of_delayed_calls_keep_time_with_each_other_however_the_frames_fall()
     {
-        public override void OnStart() => After(1, Tick);
+        var (fast, slow) = (new Ticker(() => { }, 0.5), new Ticker(() => { }, 1));
+        var game = new Harness(scene =>
+        {
+            scene.Add("fast", node => node.Add(fast));
+            scene.Add("slow", node => node.Add(slow));
+        });
+        // Frames of 1/61 s: each call runs a little after it was due, and a chain must not add that up.
+        game.Frames((int)(30.1 * 61), 1.0 / 61);
+        Assert.Equal((60, 30), (fast.Ticks, slow.Ticks));
+    }
+
+    sealed class Ticker(Action tick, double every = 1) : EightTerms.Platform.Nodes.Component
+    {
+        public int Ticks { get; private set; }
+
+        public override void OnStart() => After((float)every, Tick);
 
         void Tick()
         {
+            Ticks++;
             tick();
-            After(1, Tick);
+            After((float)every, Tick);
         }
     }
+
 
     sealed class CloseOnEscape(List<string> log) : EightTerms.Platform.Nodes.Component
     {

@@ -53,9 +53,12 @@ public sealed class Timers
 
     internal Timers(Func<double> now, Func<long> frame) => (this.now, this.frame) = (now, frame);
 
+    /// <summary>While a delayed call runs, the time it was due; calls it makes count from then, so chains keep time.</summary>
+    double? runningDue;
+
     public Delayed After(double seconds, Node node, Action action, Component? owner = null)
     {
-        var call = new Delayed(now() + Math.Max(0, seconds), action, owner, node);
+        var call = new Delayed((runningDue ?? now()) + Math.Max(0, seconds), action, owner, node);
         calls.Add(call);
         return call;
     }
@@ -99,7 +102,15 @@ public sealed class Timers
             if (!call.Pending || call.Owner?.Stage == LifeStage.Destroyed || call.Node?.Destroyed == true && call.Owner is not null)
                 continue;
             call.Pending = false;
-            guard(call.Action, (object?)call.Owner ?? call.Node!);
+            runningDue = call.Due;
+            try
+            {
+                guard(call.Action, (object?)call.Owner ?? call.Node!);
+            }
+            finally
+            {
+                runningDue = null;
+            }
         }
         calls.RemoveAll(call => !call.Pending);
 
