@@ -18,6 +18,13 @@ public static class JobArt
             $"jobs/{job.Art}?day={(good ? "good" : "bad")}&sex={sex}&hair={style}&dye={dye}&frame={frame}");
     }
 
+    /// <summary>The week's result: payday on the way home.</summary>
+    public static string Payday(int sex, int hair)
+    {
+        var (style, dye) = Figure(sex, hair);
+        return string.Create(CultureInfo.InvariantCulture, $"jobs/payday?sex={sex}&hair={style}&dye={dye}");
+    }
+
     /// <summary>Each job's pair of days, by its place: the bad day first, then the good one.</summary>
     public static AnimationController[][] Pairs(int sex, int hair) =>
         JobTable.Rows.Select(job => new[] { Day(job, false, sex, hair), Day(job, true, sex, hair) }).ToArray();

@@ -104,10 +104,10 @@ public static class JobWindows
         card.Add(Kit.Text("vacation", texts["vacation-pay", job.VacationPay], new(140, 28), new(88, -18), 20, align: Align.Left));
         // The worst a day can take: the dice stop one short of the second bound.
         var worst = job.BadLoss.Second + 1;
-        card.Add(Kit.Picture("energy", "icons/energy", new(26, 26), new(8, -50)));
-        card.Add(Kit.Text("loss", $"{job.BadLoss.First}~{worst}", new(70, 28), new(56, -50), 20, Theme.Red, bold: true));
-        card.Add(Kit.Picture("stress", "icons/stress", new(26, 26), new(102, -50)));
-        card.Add(Kit.Text("stress_range", $"+{job.BadStress.First}~{job.BadStress.Second - 1}", new(70, 28), new(146, -50), 20,
+        card.Add(Kit.Picture("energy", "icons/energy", new(26, 26), new(2, -50)));
+        card.Add(Kit.Text("loss", $"{job.BadLoss.First}~{worst}", new(66, 28), new(46, -50), 20, Theme.Red, bold: true));
+        card.Add(Kit.Picture("stress", "icons/stress", new(26, 26), new(90, -50)));
+        card.Add(Kit.Text("stress_range", $"+{job.BadStress.First}~{job.BadStress.Second - 1}", new(76, 28), new(134, -50), 20,
             Theme.Ink, bold: true));
         var locked = card.Add(Kit.Panel("locked", new(340, 156), default, Theme.Ink.WithAlpha(0.72f)));
         locked.Add(Kit.Picture("lock", "icons/lock", new(52, 52), new(-122, 0)));
@@ -181,7 +181,7 @@ public static class JobWindows
     public static Node Result(JobTexts texts, s2_5 work, Node parent)
     {
         var picture = new Node("picture") { Size = new(440, 250) };
-        picture.Add(Kit.Picture("payday", $"jobs/payday?sex={Char.Sex}&hair={JobArt.Figure(Char.Sex, Head.Hair_N).Style}&dye={JobArt.Figure(Char.Sex, Head.Hair_N).Dye}", new(340, 250)));
+        picture.Add(Kit.Picture("payday", JobArt.Payday(Char.Sex, Head.Hair_N), new(340, 250)));
         var labels = new Dictionary<string, Label>();
         Node Line(string name, string icon, string key)
         {

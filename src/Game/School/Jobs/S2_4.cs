@@ -33,6 +33,17 @@ public sealed partial class S2_4 : Component
         // The figure at work is the player's own.
         Char.Sex = Prefs.GetInt("Sex");
         Head.Hair_N = Prefs.GetInt("Hair_N");
+        if (s2_5 is { } work)
+        {
+            work.ani = JobArt.Pairs(Char.Sex, Head.Hair_N);
+            if (work.result_panel?.Find("payday")?.Get<Image>() is { } payday)
+                payday.Picture = JobArt.Payday(Char.Sex, Head.Hair_N);
+        }
+        for (var i = 0; i < alba_icon.Length; i++)
+        {
+            if (alba_icon[i]?.Node.Find("picture")?.Get<Image>() is { } picture)
+                picture.Picture = JobArt.Picture(JobTable.Rows[i], true, Char.Sex, Head.Hair_N);
+        }
     }
 
     public override void OnStart()
