@@ -22,7 +22,8 @@ public static class GameSetup
         engine.Register(Names.Shops, OtherScenes.Shops);
         engine.Register(Names.Study, StudyScene.Build);
         engine.Register(Names.Creation, CreationScene.Build);
-        foreach (var name in new[] { Names.Job, Names.Album, Names.Rebirth })
+        engine.Register(Names.Job, JobScene.Build);
+        foreach (var name in new[] { Names.Album, Names.Rebirth })
             engine.Register(name, OtherScenes.Empty);
     }
 

@@ -8,4 +8,11 @@ public sealed partial class S2_4
     public static int Q_AlbaN;
     /// <summary>"BonusTime": rebirth bonus, the fraction taken off the length of a day.</summary>
     public static float BonusTime;
+    /// <summary>The length of one job day in seconds, worked out again whenever a week or a diary starts.</summary>
+    public static float AlbaTime = 4;
+    /// <summary>
+    /// The weeks started at each job, by its place on the chooser, each stored under its job's counter key
+    /// ("eventAlba" .. "studyAlba"); a new life keeps them.
+    /// </summary>
+    public static readonly int[] AlbaCount = new int[JobTable.Rows.Length];
 }
