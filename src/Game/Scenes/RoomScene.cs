@@ -3,8 +3,12 @@ using EightTerms.Game.Core.Camera;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.Buff;
 using EightTerms.Game.Core.Calendar;
+using EightTerms.Game.Core.Back;
+using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Core.Settings;
 using EightTerms.Game.Core.Sound;
+using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Room;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Furniture;
@@ -31,6 +35,10 @@ public static class RoomScene
         CalendarScreen.Build(room);
         BuffScreen.Build(room);
         Sound(scene);
+        FloatingTexts.Build(room);
+        StatsPanel.Build(room);
+        BackKey.Build(room);
+        SettingsWindow.Build(room);
     }
 
     static void Money(RoomLayout room)

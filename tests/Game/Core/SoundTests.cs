@@ -36,10 +36,11 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_missing_switch_counts_as_on_and_is_written_back_as_found()
+    public void A_missing_switch_counts_as_on_and_the_room_stores_it_as_on()
     {
+        // The settings of the main screen store the switch as they find it, 1 or 2, when the room starts.
         var run = Room(mute: null);
-        Assert.Equal((1f, 2, 0), (run.Audio.ListenerVolume, AudioCont.Mute_b, run.Engine.Prefs.GetInt("Mute_b", -1)));
+        Assert.Equal((1f, 2, 2), (run.Audio.ListenerVolume, AudioCont.Mute_b, run.Engine.Prefs.GetInt("Mute_b", -1)));
     }
 
     [Fact]

@@ -92,13 +92,18 @@ public class MainScreenTests
         Assert.False(run.Node("CashScreen").ActiveSelf);
     }
 
-    [Fact]
-    public void The_follow_note_asks_once_enough_taps_were_made_and_stays_closed_once_answered()
+    [Theory]
+    [InlineData("tap ButtonCont.closegetmoney")]
+    [InlineData("key escape")]
+    public void The_follow_note_asks_once_enough_taps_were_made_and_stays_closed_once_answered(string answer)
     {
         var run = InRoom.Start(("GPGS_Click", ButtonCont.FollowAfterTaps));
         var driver = new Driver(run);
+        run.Wait(0.05);
         Assert.True(run.Node("GetMoney").ActiveSelf);
-        Assert.Equal("ok", driver.Execute("tap ButtonCont.closegetmoney"));
+        Assert.Equal("ok", driver.Execute(answer));
+        run.Wait(0.05);
+        Assert.False(run.Node("ReallyQuite").ActiveSelf);
         Assert.False(run.Node("GetMoney").ActiveSelf);
         run.Engine.Scene.FindComponent<ButtonCont>()!.CharTouch();
         run.Engine.LoadScene("newone");
@@ -119,12 +124,12 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_quest_and_settings_buttons_wait_greyed_until_their_windows_bind_them()
+    public void The_quest_button_waits_greyed_until_its_window_binds_it_and_the_settings_one_is_bound()
     {
         var run = InRoom.Start();
         run.Wait(0.05);
         Assert.False(ButtonOf(run, "QuestBtn").Interactable);
-        Assert.False(ButtonOf(run, "SettingBtn").Interactable);
+        Assert.True(ButtonOf(run, "SettingBtn").Interactable);
         Assert.True(ButtonOf(run, "ClothesBtn").Interactable);
     }
 }

@@ -10,10 +10,13 @@ public class FurnitureTapTests
     static GameRun Furnished(int home, params (string, int)[] more) =>
         InRoom.Start(InRoom.Furnished([("Room_N", home), ("Bed_N", 4), ("Kitchen_N", 4), ("Toilet_N", 9), ("Desk_N", 4), .. more]));
 
+    // The gain shows as a rising text, which clears the pending change as it shows it; a tap that gains nothing
+    // leaves nothing pending for a later result to apply. The stats bring a gain past the maximum back to it at the
+    // next step.
     [Theory]
     [InlineData(40, 50, 43, true)]
     [InlineData(50, 50, 50, false)]
-    [InlineData(49, 50, 52, true)]
+    [InlineData(49, 50, 50, true)]
     [InlineData(60, 50, 50, false)]
     public void The_bed_gives_energy_by_the_homes_number_until_full(int hp, int max, int after, bool raised)
     {
@@ -22,25 +25,26 @@ public class FurnitureTapTests
         var driver = new Driver(run);
         Assert.Equal("ok", driver.TapInView("FurnBtn.Energy_HP_Button"));
         Assert.Equal(after, BarCont.hp);
-        Assert.Equal(3, EventCont.Plus_HP);
+        Assert.Equal(raised ? ["+3"] : [], Stats.StatsTests.RisingTexts(run));
+        Assert.Equal(0, EventCont.Plus_HP);
         Assert.Equal(1, run.Engine.Prefs.GetInt("I_Bed_Tuto"));
         Assert.False(run.Node("Bed_Tuto").ActiveSelf);
-        Assert.Equal(raised, after > hp);
     }
 
     [Theory]
-    [InlineData(0, 12, 0)]
-    [InlineData(1, 12, 13)]
-    [InlineData(1000, 12, 1000)]
-    [InlineData(995, 12, 1007)]
-    [InlineData(-5, 2, 0)]
-    public void The_laundry_raises_stress_only_from_one_to_999(int stress, int home, int after)
+    [InlineData(0, 12, 0, false)]
+    [InlineData(1, 12, 13, true)]
+    [InlineData(1000, 12, 1000, false)]
+    [InlineData(995, 12, 1000, true)]
+    [InlineData(-5, 2, 0, false)]
+    public void The_laundry_raises_stress_only_from_one_to_999(int stress, int home, int after, bool raised)
     {
         var run = Furnished(home);
         BarCont.st = stress;
         Assert.Equal("ok", new Driver(run).TapInView("FurnBtn.St_Button"));
         Assert.Equal(after, BarCont.st);
-        Assert.Equal(home, EventCont.Plus_ST);
+        Assert.Equal(raised ? ["+" + home] : [], Stats.StatsTests.RisingTexts(run));
+        Assert.Equal(0, EventCont.Plus_ST);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ static class InRoom
         var data = new PrefsData();
         data.Ints["s1_1"] = 1;
         data.Ints["Tutorial_Int"] = 1;
+        // A student with every need at 0 is sick, and the sick panel covers the room: these start healthy.
+        foreach (var (key, value) in Healthy)
+            data.Ints[key] = value;
         foreach (var (key, value) in ints)
             data.Ints[key] = value;
         var run = new GameRun(new MemoryStore(data));
@@ -21,6 +24,9 @@ static class InRoom
         run.Wait(0.1);
         return run;
     }
+
+    static readonly (string Key, int Value)[] Healthy =
+        [("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50), ("hp", 30), ("mp", 30), ("int", 30), ("happy", 30)];
 
     /// <summary>All three furniture groups bought past their starters: the full display runs.</summary>
     public static (string, int)[] Furnished(params (string Key, int Value)[] ints) =>

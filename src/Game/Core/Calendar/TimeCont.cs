@@ -1,3 +1,5 @@
+using EightTerms.Game.Core.Back;
+using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Events.Abroad;
 using EightTerms.Game.Events.Graduation;
@@ -14,7 +16,7 @@ namespace EightTerms.Game.Core.Calendar;
 /// bills at their weeks, shows the semester and vacation signs, the vacation picture and then the trip offer, and
 /// starts the graduation at the end of year 4. Game time only moves when a week is spent. The hearts live here too.
 /// </summary>
-public sealed partial class TimeCont : Component
+public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
 {
     /// <summary>"Vacation": 1 from the first vacation sign of a vacation to the next semester start.</summary>
     public static int Vacation_int;

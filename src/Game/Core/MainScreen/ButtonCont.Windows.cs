@@ -38,7 +38,6 @@ public sealed partial class ButtonCont
 
     public void CloesSpceUp()
     {
-        resultCheck?.Arm();
         SpecUPResultPanel?.Hide();
         _backbtn?.backbtnclick();
     }
@@ -90,7 +89,11 @@ public sealed partial class ButtonCont
 
     public void GotoCashScreen() => CashScreen.Show();
 
-    public void CloseCashScreen() => CashScreen.Hide();
+    public void CloseCashScreen()
+    {
+        _backbtn?.backbtnclick();
+        CashScreen.Hide();
+    }
 
     /// <summary>Closes the follow pop-up for good, whichever way it was answered.</summary>
     public void closegetmoney()

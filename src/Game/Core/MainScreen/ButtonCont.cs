@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.Camera;
 using EightTerms.Game.Core.Stats;
@@ -6,7 +7,6 @@ using EightTerms.Game.Events;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Talk;
 using EightTerms.Platform.Core;
-using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
@@ -19,7 +19,7 @@ namespace EightTerms.Game.Core.MainScreen;
 /// Windows that later features build (the spec-up panels, the trip windows, the new-life money windows, the
 /// tutorial) are set on this component by those features; until then their buttons stay greyed.
 /// </summary>
-public sealed partial class ButtonCont : Component
+public sealed partial class ButtonCont : Component, IMainScreenCalls
 {
     /// <summary>"VacaMoney": 1 a paid trip's result waits, 2 nothing waits.</summary>
     public static int VacaMoney;
@@ -55,8 +55,6 @@ public sealed partial class ButtonCont : Component
     ITimeSave? timeSave;
     ISpecUpText? specUpText;
     ITutorialTalk? _TutorialTalk;
-    ICharClick? charClick;
-    IResultCheck? resultCheck;
 
     public override void OnStart()
     {
@@ -68,19 +66,25 @@ public sealed partial class ButtonCont : Component
         timeSave = Find<ITimeSave>();
         specUpText = Find<ISpecUpText>();
         _TutorialTalk = Find<ITutorialTalk>();
-        charClick = Find<ICharClick>();
-        resultCheck = Find<IResultCheck>();
         BuffEvent = false;
         BarCont.point = Prefs.GetInt("point");
         GPGS_Click = Prefs.GetInt("GPGS_Click");
         Q_Clicker = Prefs.GetInt("Q_Clicker");
         Q_SpecN = Prefs.GetInt("Q_SpecN");
         ToeicBtn.Interactable = ContestBtn.Interactable = SpectUpPanel is not null;
+        // One tap on the student: the pay here, then the stress and the fever gauge of the stats.
         if (Find<IRoomWalker>() is Component walker && walker.Node.Get<Button>() is { } student)
+        {
             student.OnTap(CharTouch);
+            if (Find<BarCont>() is { } stats)
+                student.OnTap(stats.CharClick);
+        }
         if (ShouldAskToFollow())
             GetMoney.Show();
     }
+
+    /// <summary>Whether the follow pop-up was showing at the last step.</summary>
+    bool askedToFollow;
 
     T? Find<T>() where T : class => Scene.Root.GetInChildren<T>(includeHidden: true).FirstOrDefault();
 
@@ -90,15 +94,15 @@ public sealed partial class ButtonCont : Component
         IlsangBtn.Interactable = hearts;
         if (VacaBtn is not null)
             VacaBtn.Interactable = hearts;
+        // Put away by the back key is answered too: it doesn't come back with the next tap.
+        if (askedToFollow && !GetMoney.ActiveSelf)
+            closegetmoney();
+        askedToFollow = GetMoney.ActiveSelf;
         if (TutorialCont.Tutorial_Int == 1)
         {
             StudyRules();
             ExamRules();
         }
-        if (EventScreen.ActiveSelf && Pressed(Key.Escape))
-            EventScreen.Hide();
-        if (CashScreen.ActiveSelf && Pressed(Key.Escape))
-            CashScreen.Hide();
     }
 
     /// <summary>Lectures run in term time only, and not at 800 stress or more, which also marks the job button.</summary>
@@ -160,7 +164,6 @@ public sealed partial class ButtonCont : Component
         }
         EventCont.Plus_MONEY = income;
         Money.Money.Add(Prefs, income);
-        charClick?.CharClick();
         if (BarCont.st is >= 1 and <= 1000)
             _TextUP?.PlusST();
         _TextUP?.PlusMONEY();

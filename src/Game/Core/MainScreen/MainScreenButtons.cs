@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
@@ -67,6 +68,7 @@ public static class MainScreenButtons
             ThisParent = room.World,
             parent = room.Canvas,
         });
+        room.MainScreen = cont;
         if (controller is not null)
         {
             buttons["AlbaBtn"].Tap().OnTap(controller.btn_ptj);
@@ -80,9 +82,16 @@ public static class MainScreenButtons
         var money = room.Canvas.Find("money");
         money?.Add(new Button()).OnTap(cont.GotoCashScreen);
 
-        cont.EventScreen = room.Windows.Add(EventWindow(cont));
-        cont.CashScreen = room.Windows.Add(CashWindow(cont));
-        cont.GetMoney = room.Windows.Add(FollowWindow(cont));
+        // The back key closes each of them, as their own buttons do.
+        cont.EventScreen = Closable(room, EventWindow(cont));
+        cont.CashScreen = Closable(room, CashWindow(cont));
+        cont.GetMoney = Closable(room, FollowWindow(cont));
+    }
+
+    static Node Closable(RoomLayout room, Node window)
+    {
+        room.Windows.Add(window).Add(new BackbtnManager());
+        return window;
     }
 
     /// <summary>A small pill under the stats with its icon and word; greyed until a handler is bound to it.</summary>

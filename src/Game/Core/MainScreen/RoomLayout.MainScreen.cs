@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.MainScreen;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Room;
@@ -9,4 +10,7 @@ public sealed partial class RoomLayout
 
     /// <summary>The settings' button under the stats, bound by the settings window.</summary>
     public Button SettingsButton { get; internal set; } = null!;
+
+    /// <summary>The main screen's component, which the settings are a part of.</summary>
+    public ButtonCont MainScreen { get; internal set; } = null!;
 }

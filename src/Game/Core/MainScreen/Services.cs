@@ -28,15 +28,3 @@ public interface ITutorialTalk
     /// <summary>Removes the arrow that points at the next thing to tap.</summary>
     void ClearArrow();
 }
-
-/// <summary>What a tap on the student does to the stress and the fever gauge.</summary>
-public interface ICharClick
-{
-    void CharClick();
-}
-
-/// <summary>The check that lets the next result window apply its result, once.</summary>
-public interface IResultCheck
-{
-    void Arm();
-}

@@ -76,6 +76,8 @@ public sealed partial class FurnBtn : Component
         else
         {
             need.SetStat(need.Max());
+            // Nothing was gained, so nothing is left pending for a later result to apply.
+            need.Pending(0);
         }
         Sound();
     }
@@ -88,6 +90,10 @@ public sealed partial class FurnBtn : Component
         {
             BarCont.st += RoomCont.Room_N;
             _TextUp?.PlusST();
+        }
+        else
+        {
+            EventCont.Plus_ST = 0;
         }
     }
 

@@ -1,0 +1,165 @@
+using System.Globalization;
+using EightTerms.Game.Core.Calendar;
+using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Events;
+using EightTerms.Game.Events.Album;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+
+namespace EightTerms.Game.Core.Effects;
+
+/// <summary>
+/// The room's floating texts: each change of a stat, the money, the study points or the month shows up near its bar
+/// or window, rises and fades. Callers put the change in its pending field and ask for its text; the text clears the
+/// field as it shows it, so a change is shown, and can be applied, only once. The money text also stores the money.
+/// </summary>
+public sealed class TextUP : Component, IRisingTexts
+{
+    /// <summary>The rising texts of the stats and the study points; their copies stand where these stand.</summary>
+    public Template? hpUp, mpUp, intUp, happyUp, stUp, pointUp;
+
+    /// <summary>The rising heart of friendliness; it carries no text.</summary>
+    public Template? Friendly;
+
+    public Template? MonthUp, MoneyUp;
+
+    /// <summary>The label every money text writes before <see cref="MoneyUp"/> is copied: the one inside it.</summary>
+    public Platform.Ui.Label? MoneyText;
+
+    /// <summary>Where every copy is put.</summary>
+    public Node? Parent;
+
+    /// <summary>The window that announces the bank after a graduation.</summary>
+    public Node? GraduREbirthWindow;
+
+    /// <summary>"BackFromAlba" as last read: 2 right after a job week, whose totals are then shown once.</summary>
+    public int BackFromAlba;
+
+    /// <summary>Where the new month's text rises from, under <see cref="Parent"/>.</summary>
+    static readonly Vec2 MonthAt = new(-25, -82);
+
+    public override void OnStart()
+    {
+        BackFromAlba = Prefs.GetInt("BackFromAlba");
+        SuddenDeathCont.Rebirth_OK = Prefs.GetInt("Rebirth_OK");
+        if (BackFromAlba == 2)
+        {
+            Prefs.SetInt("BackFromAlba", 1);
+            Event();
+            PlusMONEY();
+        }
+        BackFromAlba = Prefs.GetInt("BackFromAlba");
+        if (SuddenDeathCont.Rebirth_OK == 2)
+        {
+            GraduREbirthWindow ??= Scene.Root.Find("Gradumoneywindow");
+            GraduREbirthWindow?.Show();
+        }
+    }
+
+    public void PlusHP() => StatText(hpUp, ref EventCont.Plus_HP);
+    public void PlusMP() => StatText(mpUp, ref EventCont.Plus_MP);
+    public void PlusST() => StatText(stUp, ref EventCont.Plus_ST);
+    public void PlusINT() => StatText(intUp, ref EventCont.Plus_INT);
+    public void PlusHAPPY() => StatText(happyUp, ref EventCont.Plus_HAPPY);
+
+    public void PlusSTUDY()
+    {
+        long points = ButtonCont.Plus_Point;
+        StatText(pointUp, ref points);
+        ButtonCont.Plus_Point = 0;
+    }
+
+    /// <summary>The five stat texts, as a result or a job week leaves them.</summary>
+    public void Event()
+    {
+        PlusHP();
+        PlusMP();
+        PlusST();
+        PlusINT();
+        PlusHAPPY();
+    }
+
+    public void Study() => PlusSTUDY();
+
+    /// <summary>A friendliness heart that rises from its place; a handler the scene may bind.</summary>
+    public void PlusFriendly()
+    {
+        if (Parent is not null)
+            Friendly?.Copy(Parent);
+    }
+
+    /// <summary>Shows a pending change as "+5" or "-10" where its template stands, then clears it.</summary>
+    void StatText(Template? template, ref long change)
+    {
+        if (template is not null && Parent is not null)
+        {
+            var format = change >= 0 ? "+{0}" : "{0}";
+            if (template.Text is { } label)
+                label.Text = string.Format(CultureInfo.InvariantCulture, format, change);
+            template.Copy(Parent);
+        }
+        change = 0;
+    }
+
+    public void PlusMONEY()
+    {
+        var change = EventCont.Plus_MONEY;
+        MoneyTextCopy(string.Format(CultureInfo.CurrentCulture, change >= 0 ? "+${0:n0}" : "${0:n0}", change));
+    }
+
+    /// <summary>The scholarship's text; a negative amount leaves the label as it was and still rises.</summary>
+    public void PlusJnaghakMONEY()
+    {
+        var change = EventCont.Plus_MONEY;
+        MoneyTextCopy(change >= 0 ? string.Format(CultureInfo.CurrentCulture, "Scholarship\n +${0:n0}", change) : null);
+    }
+
+    /// <summary>The bank that a new life receives.</summary>
+    public void PlusDeathMONEY() =>
+        MoneyTextCopy(string.Format(CultureInfo.CurrentCulture, "${0:n0}", SuddenDeathCont.SuddenDeahtPlusMoney), paysBank: true);
+
+    void MoneyTextCopy(string? text, bool paysBank = false)
+    {
+        if (MoneyText is not null)
+        {
+            MoneyText.Colour = Widgets.Theme.Ink;
+            if (text is not null)
+                MoneyText.Text = text;
+        }
+        if (paysBank)
+        {
+            SuddenDeathCont.Rebirth_OK = 0;
+            Prefs.SetInt("Rebirth_OK", 0);
+        }
+        if (Parent is not null)
+            MoneyUp?.CopyAtLocal(Parent);
+        setZERO_money();
+    }
+
+    /// <summary>Stores the money as it stands and clears the pending money change.</summary>
+    public void setZERO_money()
+    {
+        Money.Money.Write(Prefs);
+        EventCont.Plus_MONEY = 0;
+    }
+
+    public void PlusMONTH()
+    {
+        if (MonthUp is null || Parent is null)
+            return;
+        if (MonthUp.Text is { } label)
+            label.Text = string.Format(CultureInfo.InvariantCulture, "月份{0}", TimeCont.OneMonth);
+        MonthUp.Copy(Parent, MonthAt);
+    }
+
+    /// <summary>Closing the bank window of a new life pays the whole bank into the money; the bank itself stays.</summary>
+    public void AfterRebirth()
+    {
+        BackFromAlba = Prefs.GetInt("BackFromAlba");
+        SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
+        PlusDeathMONEY();
+        scene_controll.money += SuddenDeathCont.SuddenDeahtPlusMoney;
+        Money.Money.Write(Prefs);
+    }
+}

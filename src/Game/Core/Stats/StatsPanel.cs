@@ -1,0 +1,177 @@
+using EightTerms.Game.Core.Effects;
+using EightTerms.Game.Room;
+using EightTerms.Game.Widgets;
+using EightTerms.Platform.Audio;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Core.Stats;
+
+/// <summary>
+/// The stats band of the main screen: the mood face in its circle with the fever gauge under it, six bars in two
+/// columns, and around the room the fever's flash, glow and banner, the sick panel and the rebirth badge.
+/// </summary>
+public static class StatsPanel
+{
+    const float BarWidth = 200, BarHeight = 28, RowGap = 40;
+
+    /// <summary>One bar of the panel: its label key, colour, column and row.</summary>
+    sealed record StatRow(string Key, Colour Colour, int Column, int Row);
+
+    static readonly StatRow[] Rows =
+    [
+        new("1-hp", Theme.Energy, 0, 0),
+        new("1-int", Theme.Toilet, 0, 1),
+        new("1-st", Theme.Stress, 0, 2),
+        new("1-mp", Theme.Hunger, 1, 0),
+        new("1-happy", Theme.Fun, 1, 1),
+        new("1-point", Theme.Gold, 1, 2),
+    ];
+
+    /// <summary>The pictures of the badge by rebirth item: pet income, salon, rent, shorter days, bonus money.</summary>
+    static readonly string[] BonusIcons = ["", "icons/bonus", "icons/hair", "icons/home", "icons/clock", "icons/gift"];
+
+    /// <summary>Where on screen the end of a stat's bar lies, by its label key ("1-hp"): its floating text rises there.</summary>
+    public static Vec2 BarEnd(string key)
+    {
+        var row = Rows.First(row => row.Key == key);
+        var (x, y) = BarCentre(row);
+        return new(x + BarWidth / 2 - 34, y + RoomLayout.Bands.Stats.Y);
+    }
+
+    static (float X, float Y) BarCentre(StatRow row) => (LabelX(row) + 38 + BarWidth / 2, RowGap - row.Row * RowGap);
+
+    static float LabelX(StatRow row) => row.Column == 0 ? -196f : 86f;
+
+    public static void Build(RoomLayout room)
+    {
+        var (y, height) = RoomLayout.Bands.Stats;
+        var panel = room.Canvas.Add(Kit.Panel("stats", new(700, height), new(0, y)));
+        var bars = new Widgets.Bar[Rows.Length];
+        for (var i = 0; i < Rows.Length; i++)
+        {
+            var row = Rows[i];
+            var (barX, rowY) = BarCentre(row);
+            panel.Add(Kit.Text($"label_{row.Key}", "", new(64, 34), new(LabelX(row), rowY), 26, bold: true).Keyed(row.Key));
+            bars[i] = panel.Add(Kit.Bar($"bar_{row.Key}", row.Colour, new(BarWidth, BarHeight), new(barX, rowY))).Need<Widgets.Bar>();
+        }
+
+        panel.Add(Kit.Panel("face", new(100, 100), new(-288, 8), radius: 50)).Need<Shape>().Kind = ShapeKind.Ellipse;
+        var face = panel.Add(Kit.Picture("EmotionObj", "icons/mood?n=0", new(92, 92), new(-288, 8)));
+        var fever = panel.Add(Kit.Bar("Fever_bar", Theme.Red, new(84, 12), new(-292, -54)));
+        panel.Add(Kit.Picture("fever_icon", "icons/fever", new(22, 22), new(-236, -54)));
+
+        var stats = room.Scene.Add("BarController", node => node.Add(new AudioSource()));
+        var bar = stats.Add(new BarCont
+        {
+            hp_bar = bars[0],
+            int_bar = bars[1],
+            st_bar = bars[2],
+            mp_bar = bars[3],
+            happy_bar = bars[4],
+            janghak_bar = bars[5],
+            Fever_bar = fever.Need<Widgets.Bar>(),
+            EmotionObj = face,
+            Emotion = [.. Enumerable.Range(0, 8).Select(n => $"icons/mood?n={n}")],
+            BonusIcon = BonusIcons,
+            _TextUP = room.FloatingTexts,
+        });
+        FeverDisplay(room, bar);
+        SickPanel(room, bar);
+        Badge(room, bar);
+        room.Stats = bar;
+    }
+
+    static void FeverDisplay(RoomLayout room, BarCont bar)
+    {
+        var (viewY, viewHeight) = RoomLayout.Bands.View;
+        var glow = room.Canvas.Add(new Node("coloranim") { Size = new(716, viewHeight + 16), Position = new(0, viewY) });
+        glow.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Red, OutlineWidth = 14, Radius = Theme.Radius });
+        glow.Add(new Glow());
+        var banner = room.Canvas.Add(Kit.Panel("Fever_T", new(360, 76), new(0, viewY + viewHeight / 2 - 70), Theme.Gold, radius: 38));
+        banner.Add(Kit.Picture("flame_left", "icons/fever", new(52, 52), new(-140, 2)));
+        banner.Add(Kit.Picture("flame_right", "icons/fever", new(52, 52), new(140, 2)));
+        banner.Add(Kit.Text("label", "", new(220, 60), default, 34, bold: true).Keyed("1-fever"));
+        banner.Add(new Bob());
+        var white = room.Scene.Add(new Node("White") { Size = new(720, 1280) });
+        white.Add(new Shape { Fill = Colour.Parse("#FFFFFF"), OutlineWidth = 0, Radius = 0 });
+        white.Add(new Flash());
+        foreach (var node in new[] { glow, banner, white })
+            node.Hide();
+        (bar.coloranim, bar.Fever_T, bar.White) = (glow, banner, white);
+    }
+
+    /// <summary>The sick panel covers the room: the whole of it is one big button to tap, again and again.</summary>
+    static void SickPanel(RoomLayout room, BarCont bar)
+    {
+        var (viewY, viewHeight) = RoomLayout.Bands.View;
+        var sick = room.Canvas.Add(new Node("SICK") { Size = new(710, viewHeight), Position = new(0, viewY) });
+        sick.Add(new Shape { Fill = Theme.Dim, Outline = Colour.Clear, OutlineWidth = 0, Radius = Theme.Radius });
+        sick.Add(new Button()).OnTap(bar.SickClick);
+        var card = sick.Add(Kit.Panel("card", new(560, 400), new(0, 20)));
+        card.Add(Kit.Picture("face", "icons/mood?n=7", new(150, 150), new(-150, 90)));
+        card.Add(Kit.Picture("medicine", "icons/medicine", new(96, 96), new(10, 120)));
+        card.Add(Kit.Picture("hand", "icons/hand", new(96, 96), new(160, 80))).Add(new Bob { Height = 10, Pulse = 0.08f });
+        card.Add(Kit.Text("Text", "", new(500, 110), new(0, -40), 28, bold: true));
+        var cure = card.Add(Kit.Bar("Sick_Bar", Theme.Energy, new(440, 30), new(0, -140)));
+        card.Add(Kit.Picture("plus", "icons/plus", new(40, 40), new(244, -140)));
+        sick.Hide();
+        bar.SICK = sick;
+        bar.Sick_Bar = cure.Need<Widgets.Bar>();
+
+        var effects = room.Effects;
+        bar.Parent = effects;
+        bar.Particle_Heal = new Template(HealModel(effects), copy =>
+        {
+            copy.Add(new Burst());
+            copy.Add(new ParticleDestory());
+        });
+        bar.YEAH = new Template(CheerModel(effects), copy =>
+        {
+            copy.Add(new Burst { Reach = 1.6f, Life = 1.4f });
+            copy.Add(new ParticleDestory());
+        });
+    }
+
+    /// <summary>Green plus signs and sparkles that burst from the card with every tap.</summary>
+    static Node HealModel(Node effects)
+    {
+        var model = effects.Add(new Node("Particle_Heal") { Size = new(10, 10), Position = new(0, -60) });
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = i * MathF.PI / 3 + 0.4f;
+            var picture = i % 2 == 0 ? "icons/plus" : "icons/sparkle";
+            model.Add(Kit.Picture($"piece{i}", picture, new(34, 34), new(MathF.Cos(angle) * 40, MathF.Sin(angle) * 40)));
+        }
+        model.Hide();
+        return model;
+    }
+
+    /// <summary>The cure: the happy face, a cheer and hearts all round.</summary>
+    static Node CheerModel(Node effects)
+    {
+        var model = effects.Add(new Node("YEAH") { Size = new(10, 10), Position = new(0, -80) });
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4;
+            model.Add(Kit.Picture($"heart{i}", i % 2 == 0 ? "icons/heart" : "icons/sparkle", new(44, 44), new(MathF.Cos(angle) * 120, MathF.Sin(angle) * 120)));
+        }
+        model.Add(Kit.Picture("face", "icons/mood?n=1", new(120, 120), new(0, 40)));
+        model.Add(Kit.Panel("card", new(300, 64), new(0, -60), Theme.Gold, radius: 32)
+            .With(Kit.Text("label", "", new(280, 56), default, 32, bold: true).Keyed("1-cured")));
+        model.Hide();
+        return model;
+    }
+
+    /// <summary>The rebirth bonus, beside the small buttons: its picture and how much it gives.</summary>
+    static void Badge(RoomLayout room, BarCont bar)
+    {
+        var (y, height) = RoomLayout.Bands.SmallButtons;
+        var badge = room.Canvas.Add(Kit.Panel("BonusAllicon", new(150, height - 10), new(140, y), radius: (height - 10) / 2));
+        var icon = badge.Add(Kit.Picture("BonusIconImg", "icons/bonus", new(44, 44), new(-46, 0)));
+        var label = badge.Add(Kit.Text("Bonus_T", "", new(88, 44), new(22, 0), 24, bold: true));
+        badge.Hide();
+        (bar.BonusAllicon, bar.BonusIconImg, bar.Bonus_T) = (badge, icon, label);
+    }
+}
