@@ -71,9 +71,9 @@ public static class BillWindows
         fee.Janghak_money_T = Line(card, "4-scholarship", "Janghak_money_T", -25, width, Theme.SmallText, Paper.Green);
         fee.TotalFee = Line(card, "4-fee-total", "TotalFee", -130, width, 40, Theme.Red);
         Word(card, "4-fee-note", new(460, 60), new(0, -205), Theme.SmallText);
-        card.Add(CalendarScreen.KeyedButton("pay", "4-pay-fee", new(250, 90), new(-135, -345), "icons/coin"))
+        card.Add(CalendarScreen.KeyedButton("pay", "4-pay-fee", new(230, 90), new(-122, -345), "icons/coin"))
             .Tap().OnTap(fee.CloseFeeReport);
-        card.Add(CalendarScreen.KeyedButton("FeeAd", "4-fee-ad", new(250, 90), new(135, -345), "icons/video", Theme.Energy))
+        card.Add(CalendarScreen.KeyedButton("FeeAd", "4-fee-ad", new(230, 90), new(122, -345), "icons/video", Theme.Energy))
             .Tap().OnTap(fee.ShowRewardedAd_4);
         window.Add(new AudioSource { Clip = "chaching" });
         window.Add(new SoundOnShow());

@@ -49,6 +49,9 @@ public sealed partial class FeeCont : Component, IBillCalls
     {
         SaleMonthLife = Prefs.GetInt("SaleMonthLife");
         bonussale = Prefs.GetFloat("bonussale");
+        // The nickname is the talk box's; until it has been read this run, the bills read it from the save.
+        if (TalkingText.Name == "")
+            TalkingText.Name = Prefs.GetString("Nick");
     }
 
     public override void OnStart()

@@ -49,9 +49,9 @@ public static class ReportWindows
         report.NowSemester = Value(card, "NowSemester", new(24, 40), new(178, 370), Theme.TextSize);
         Word(card, "4-report-semester2", new(60, 40), new(220, 370), Theme.TextSize, Align.Left);
 
-        Word(card, "4-report-grade", new(260, 36), new(-130, 300), Theme.SmallText);
-        var rosette = card.Add(Kit.Picture("rosette", "bills/rosette?tone=gold", new(220, 260), new(-130, 160)));
-        report.T_Grade = card.Add(Kit.Text("T_Grade", "", new(250, 80), new(-130, 0), 34, Theme.Ink, bold: true));
+        Word(card, "4-report-grade", new(260, 36), new(-130, 305), Theme.SmallText);
+        var rosette = card.Add(Kit.Picture("rosette", "bills/rosette?tone=gold", new(210, 250), new(-130, 170)));
+        report.T_Grade = card.Add(Kit.Text("T_Grade", "", new(290, 70), new(-130, 40), 34, Theme.Ink, bold: true));
         var figure = card.Add(Kit.Picture("student", "", new(240, 300), new(140, 130)));
 
         Word(card, "4-report-max", new(500, 36), new(0, -70), Theme.SmallText, bold: true);
@@ -99,20 +99,20 @@ public static class ReportWindows
     {
         var window = room.Windows.Add(Sheet("reportScreen", "bills/overview", new(660, 1080)));
         var card = window.Child("card");
-        Word(card, "4-all-title", new(480, 60), new(0, 460), 40, bold: true);
-        var name = Value(card, "Nickname", new(400, 40), new(0, 405), Theme.TextSize);
+        Word(card, "4-all-title", new(480, 60), new(0, 415), 40, bold: true);
+        var name = Value(card, "Nickname", new(400, 40), new(0, 365), Theme.TextSize);
         card.Add(new ReportScreen { playerName = name });
 
-        Word(card, "4-all-first", new(200, 36), new(20, 340), Theme.SmallText, bold: true);
-        Word(card, "4-all-second", new(200, 36), new(220, 340), Theme.SmallText, bold: true);
+        Word(card, "4-all-first", new(180, 36), new(-40, 320), Theme.SmallText, bold: true);
+        Word(card, "4-all-second", new(180, 36), new(160, 320), Theme.SmallText, bold: true);
         for (var year = 0; year < 4; year++)
         {
-            var y = 280 - 70 * year;
-            Word(card, $"4-all-year{year + 1}", new(120, 50), new(-230, y), Theme.TextSize, Align.Left, bold: true);
+            var y = 265 - 70 * year;
+            Word(card, $"4-all-year{year + 1}", new(110, 50), new(-230, y), Theme.TextSize, Align.Left, bold: true);
             for (var half = 0; half < 2; half++)
             {
-                var x = 20 + 200 * half;
-                card.Add(Kit.Panel($"cell{year}{half}", new(190, 56), new(x, y), Theme.Paper, 16));
+                var x = -40 + 200 * half;
+                card.Add(Kit.Panel($"cell{year}{half}", new(184, 56), new(x, y), Theme.Paper, 16));
                 report.Scroe[year * 2 + half] = Value(card, $"Scroe{year + 1}_{half + 1}", new(176, 50), new(x, y), Theme.SmallText);
             }
         }
@@ -134,7 +134,7 @@ public static class ReportWindows
         report.monthlyFee = Line(card, "4-rent", "monthlyFee", -215, width);
         report.lifeFee = Line(card, "4-life", "lifeFee", -265, width);
         report.Salemoney = Line(card, "4-sale", "Salemoney", -315, width, colour: Green);
-        report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -375, width, 34, Theme.Red);
+        report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -388, width, 34, Theme.Red);
 
         report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 90), new(0, -470), "icons/close", Theme.Toilet));
         report.Btn2.Tap().OnTap(report.AllscreenExit);
