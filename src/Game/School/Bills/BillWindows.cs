@@ -62,8 +62,8 @@ public static class BillWindows
         var card = window.Child("card");
         card.Add(Kit.Picture("crest", "bills/crest", new(110, 110), new(0, 375)));
         Word(card, "4-fee-title", new(480, 56), new(0, 290), Theme.TitleText, bold: true);
-        fee.Nickname = Value(card, "Nickname", new(240, 40), new(-30, 235), Theme.TextSize, Align.Right);
-        Word(card, "4-fee-to", new(120, 40), new(150, 235), Theme.TextSize, Align.Left);
+        fee.Nickname = Value(card, "Nickname", new(240, 40), new(-70, 235), Theme.TextSize, Align.Right);
+        Word(card, "4-fee-to", new(120, 40), new(110, 235), Theme.TextSize, Align.Left);
         fee.YearNSemes_T = Value(card, "YearNSemes_T", new(440, 40), new(0, 185), Theme.TextSize, bold: false);
         const float width = 460;
         fee.EduFee_T = Line(card, "4-fee", "EduFee_T", 95, width);
