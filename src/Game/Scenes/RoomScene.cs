@@ -13,6 +13,7 @@ using EightTerms.Game.Room;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Furniture;
 using EightTerms.Game.Room.Parking;
+using EightTerms.Game.School.Bills;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
@@ -33,6 +34,7 @@ public static class RoomScene
         Money(room);
         MainScreenButtons.Build(room);
         CalendarScreen.Build(room);
+        BillWindows.Build(room);
         BuffScreen.Build(room);
         Sound(scene);
         FloatingTexts.Build(room);

@@ -38,8 +38,7 @@ public class FileStoreWriteTests
         using var folder = new TempFolder();
         var store = new FileStore(folder.FullPath);
         store.Load();
-        // A save to begin with: should the worker start only after the last snapshot, it writes once, and the
-        // backup must still be there to show that an older snapshot went before.
+        // A first save on disk, so that there is one to become the backup however the rest are merged.
         store.Write(Money(0));
         store.Flush();
 

@@ -2,9 +2,11 @@ using EightTerms.Dev.Replay;
 using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Buff;
 using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Core.Tutorial;
 using EightTerms.Game.Events;
+using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Nodes;
 using EightTerms.Tests.Game.Stats;
 
@@ -14,13 +16,6 @@ namespace EightTerms.Tests.Game.Back;
 public class BackKeyTests
 {
     /// <summary>A bill that counts how often the back key paid it.</summary>
-    sealed class CountingBill : Component, IBillCalls
-    {
-        public int Rent, Tuition;
-        public void CloseFeeReport() => Tuition++;
-        public void CloseMonthreport() => Rent++;
-    }
-
     static (GameRun Run, Driver Driver, Node Quit) Room(int tutorial = 1)
     {
         var run = InRoom.Start([.. InRoom.Healthy, ("Tutorial_Int", tutorial)]);
@@ -158,17 +153,21 @@ public class BackKeyTests
     }
 
     [Theory]
-    [InlineData("MonthlyReport", 1, 0)]
-    [InlineData("gojiseo", 0, 1)]
-    public void A_bill_is_paid_by_the_key_once_per_press(string name, int rent, int tuition)
+    [InlineData("MonthlyReport", "FeeConfirm", 1)]
+    [InlineData("gojiseo", "FeeReport_OK", 1)]
+    public void A_bill_is_paid_by_the_key_once_per_press(string name, string paidKey, int paid)
     {
         var (run, driver, quit) = Room();
-        var bill = run.Engine.Scene.Add("FeeCont").Add(new CountingBill());
-        Window(run, name);
+        scene_controll.money = 100000;
+        var bill = run.Find(name);
+        bill.Show();
         run.Wait(0.05);
         driver.Execute("key escape");
-        Assert.Equal((rent, tuition), (bill.Rent, bill.Tuition));
-        Assert.False(quit.Active);
+        run.Wait(0.05);
+        driver.Execute("key escape");
+        var charged = name == "gojiseo" ? FeeCont.TotalFee_int : FeeCont.MonthTOtal;
+        Assert.Equal((false, paid, 100000L - charged), (bill.ActiveSelf, run.Engine.Prefs.GetInt(paidKey), scene_controll.money));
+        Assert.True(quit.Active);
     }
 
     [Fact]

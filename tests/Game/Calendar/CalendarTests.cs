@@ -65,7 +65,8 @@ public class CalendarTests
     public void With_the_rent_paid_the_vacation_picture_shows_for_two_seconds_and_then_the_trip_is_offered(
         int year, int month, int tripTaken, string text, bool offered)
     {
-        var room = new CalendarRoom(Saved(year, month, 4, ("FeeConfirm", 1), ("bool_Goabroad", tripTaken)));
+        // The rent is paid and this semester's report card already closed.
+        var room = new CalendarRoom(Saved(year, month, 4, ("FeeConfirm", 1), ("ReportConfirm", 1), ("bool_Goabroad", tripTaken)));
         Assert.Equal(text, room.Shown("VacaText"));
         Assert.Equal(1, room.Pref("VACAOK"));
         Assert.Equal(0, room.Pref("bool_Goabroad"));
