@@ -23,6 +23,15 @@ public sealed class ContentResources(string contentFolder) : IResources
     }
 
     public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
+
+    public string? Data(string folder, string name)
+    {
+        // Plain names only: nothing the game asks for may reach outside its content folder.
+        if (folder != Path.GetFileName(folder) || name != Path.GetFileName(name) || folder is "" or "." or ".." || name is "" or "." or "..")
+            return null;
+        var path = Path.Combine(ContentFolder, folder, name);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
 }
 
 /// <summary>Files the game writes, each a plain name inside the data folder.</summary>

@@ -16,6 +16,8 @@ public static class RoomScene
         var room = new RoomLayout(scene);
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         Money(room);
+        Room.Character.Student.Build(room);
+        Room.Pet.PetScene.Build(room);
         Sound(scene);
     }
 

@@ -41,6 +41,9 @@ public interface IResources
     string? Text(string name);
 
     bool HasPicture(string id);
+
+    /// <summary>A packaged data file, <c>folder/name</c> under the content, as the homes' plans; null when missing.</summary>
+    string? Data(string folder, string name) => null;
 }
 
 /// <summary>Files the game itself writes, in its data folder and nowhere else.</summary>
