@@ -17,7 +17,4 @@ public sealed partial class RoomLayout
 
     /// <summary>The pet's object, "PET", which the room display shows only once a pet was bought.</summary>
     public Node? PetNode { get; set; }
-
-    /// <summary>The talk box, "talkingbar", in the band above the room.</summary>
-    public Node? TalkBox { get; set; }
 }

@@ -18,6 +18,7 @@ public static class RoomScene
         Money(room);
         Room.Character.Student.Build(room);
         Room.Pet.PetScene.Build(room);
+        Room.Talk.TalkBox.Build(room);
         Sound(scene);
     }
 

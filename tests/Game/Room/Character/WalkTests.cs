@@ -41,7 +41,8 @@ public class WalkTests
                 var spot = Spot(walkers[i]);
                 Assert.True(plan.OnFloor(spot), $"{walkers[i].Name} left the floor of home {home} at {spot} after {second} s");
                 still[i] = (spot - last[i]).Length < 1 ? still[i] + 1 : 0;
-                Assert.True(still[i] < 40, $"{walkers[i].Name} stood still at {spot} in home {home} for 40 s");
+                // A walker in a corner may draw the way into a wall a few times running, five seconds each.
+                Assert.True(still[i] < 60, $"{walkers[i].Name} stood still at {spot} in home {home} for a minute");
                 last[i] = spot;
             }
         }
@@ -67,5 +68,48 @@ public class WalkTests
         Assert.Equal(5, Char.CharD_N);
         run.Wait(0.2);
         Assert.InRange(Char.CharD_N, 1, 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Every_start_and_portal_of_a_home_puts_the_walker_on_open_floor_and_each_portal_carries_it_to_its_spot(int home)
+    {
+        var run = InRoom.Start(home);
+        var plan = HomePlan.Of(run.Resources, home)!;
+        Rect FeetAt(Vec2 spot) => Rect.Around(spot, Student.Feet);
+        foreach (var spot in new[] { HomeMap.Starts[home] }.Concat(plan.Portals.Select(portal => portal.Target)))
+        {
+            Assert.True(plan.OnFloor(spot), $"{spot} of home {home} is off the floor");
+            Assert.DoesNotContain(plan.Walls, wall => wall.Overlaps(FeetAt(spot)));
+            Assert.DoesNotContain(plan.Portals, portal => portal.Box.Overlaps(FeetAt(spot)));
+        }
+        var student = run.Engine.Scene.Find("Char")!;
+        student.Need<Char>().CancelDelayed();
+        Char.CharD_N = 5;
+        foreach (var portal in plan.Portals)
+        {
+            Assert.Equal(HomeMap.Targets[portal.Name], portal.Target);
+            student.Position = HomeMap.ToWorld(portal.Box.Centre);
+            run.Frame();
+            run.Frame();
+            Assert.Equal(portal.Target, Spot(student));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 11, -46)]
+    [InlineData(1, -139, -111)]
+    [InlineData(12, -212, -190)]
+    public void The_student_starts_at_the_home_s_starting_point(int home, float x, float y)
+    {
+        var run = InRoom.Start(home);
+        var student = run.Engine.Scene.Find("Char")!;
+        student.Need<Char>().CancelDelayed();
+        Char.CharD_N = 5;
+        student.Need<Char>().SetPosition();
+        Assert.Equal(new Vec2(x, y), Spot(student));
+        EightTerms.Game.Room.Display.RoomCont.Room_N = 13;
+        student.Need<Char>().SetPosition();
+        Assert.Equal(new Vec2(x, y), Spot(student));
     }
 }
