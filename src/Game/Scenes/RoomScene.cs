@@ -30,6 +30,9 @@ public static class RoomScene
         MainScreenButtons.Build(room);
         CalendarScreen.Build(room);
         BuffScreen.Build(room);
+        Room.Character.Student.Build(room);
+        Room.Pet.PetScene.Build(room);
+        Room.Talk.TalkBox.Build(room);
         Sound(scene);
     }
 

@@ -40,8 +40,8 @@ public sealed record HomePlan(
             if (Loaded.TryGetValue(home, out var plan))
                 return plan;
             // A home whose plan is not packaged stands on home 1's rather than leaving the scene empty.
-            var text = resources?.Plan(home.ToString("00", CultureInfo.InvariantCulture))
-                ?? resources?.Plan("01")
+            var text = resources?.Data("homes", home.ToString("00", CultureInfo.InvariantCulture) + ".json")
+                ?? resources?.Data("homes", "01.json")
                 ?? throw new InvalidOperationException("the homes' plans are not packaged");
             plan = Parse(text);
             Loaded[home] = plan;

@@ -20,7 +20,7 @@ public static class ParkingDisplay
 
     public static void Build(RoomLayout room)
     {
-        var json = room.Scene.Engine.Resources?.Plan("parking");
+        var json = room.Scene.Engine.Resources?.Data("homes", "parking.json");
         var plan = json is null ? null : HomePlan.Parse(json);
         var area = room.World.Add(new Node("ParkingArea") { Position = new(0, RoomDisplay.FarBack) });
         var inner = area.Add(new Node("parking") { Position = new(0, -RoomDisplay.FarBack) });
