@@ -1,4 +1,3 @@
-using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Game.Room;
@@ -6,12 +5,6 @@ namespace EightTerms.Game.Room;
 /// <summary>What the walking student and the pet share with the rest of the room.</summary>
 public sealed partial class RoomLayout
 {
-    /// <summary>
-    /// Where a home's origin lies among the world's children: with the view not panned, a home's plan and picture
-    /// then sit on the screen at their own coordinates.
-    /// </summary>
-    public static readonly Vec2 HomeOrigin = new(0, -Bands.View.Y);
-
     /// <summary>The walking student, "Char"; the room display puts it at its start point.</summary>
     public Node? Student { get; set; }
 

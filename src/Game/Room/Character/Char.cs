@@ -9,7 +9,7 @@ namespace EightTerms.Game.Room.Character;
 /// bumping into furniture or a wall, a new direction at once after bumping into the pet, and a ride through the
 /// portals between the rooms of the larger homes.
 /// </summary>
-public sealed partial class Char : Component, ITriggerHandler
+public sealed partial class Char : Component, ITriggerHandler, IRoomWalker
 {
     /// <summary>The names of the pet's collider parts, which make the student turn.</summary>
     static readonly HashSet<string> PetParts = new(StringComparer.Ordinal) { "Small_Collider", "Snake_Collider", "Big_Collider" };
@@ -45,11 +45,11 @@ public sealed partial class Char : Component, ITriggerHandler
     public void SetPosition()
     {
         if (RoomCont.Room_N >= 0 && RoomCont.Room_N < HomeMap.Starts.Length)
-            Node.Position = HomeMap.ToWorld(HomeMap.Starts[RoomCont.Room_N]);
+            Node.Position = RoomLayout.PlanToWorld(HomeMap.Starts[RoomCont.Room_N]);
     }
 
     /// <summary>Puts the student beside the car in the parking lot.</summary>
-    public void ParkingSetPosition() => Node.Position = HomeMap.ToWorld(HomeMap.Parking);
+    public void ParkingSetPosition() => Node.Position = RoomLayout.PlanToWorld(HomeMap.Parking);
 
     public void Select_Head()
     {

@@ -1,13 +1,10 @@
-using EightTerms.Game.Room.Display;
 using EightTerms.Platform.Core;
-using EightTerms.Platform.Nodes;
-using EightTerms.Platform.Physics;
 
 namespace EightTerms.Game.Room.Character;
 
 /// <summary>
-/// Where walkers stand in each home: the student's starting points, the portals' targets, and the home's walls
-/// and portals set out as colliders from its plan.
+/// Where the student stands in each home and in the car park, and where each portal carries a walker, as points of
+/// the homes' plans. The plans' portals carry the same targets.
 /// </summary>
 public static class HomeMap
 {
@@ -57,37 +54,4 @@ public static class HomeMap
 
     /// <summary>The parking lot's spot for the student.</summary>
     public static readonly Vec2 Parking = new(110, -126);
-
-    /// <summary>A point measured from the home's origin, as a position among the world's children.</summary>
-    public static Vec2 ToWorld(Vec2 point) => point + RoomLayout.HomeOrigin;
-
-    /// <summary>A position among the world's children, measured from the home's origin.</summary>
-    public static Vec2 FromWorld(Vec2 position) => position - RoomLayout.HomeOrigin;
-
-    /// <summary>Hangs the walls and portals of the rented home on the world when the room scene starts.</summary>
-    public static void Build(RoomLayout room) =>
-        room.World.Add(new Node("home_plan") { Position = RoomLayout.HomeOrigin }).Add(new HomeWalls());
-}
-
-/// <summary>
-/// Sets out the rented home's walls (named "BackGround", as the walkers know the room's outline) and its portal
-/// triggers, once the room number is loaded.
-/// </summary>
-public sealed class HomeWalls : Component
-{
-    public HomePlan? Plan { get; private set; }
-
-    public override void OnStart()
-    {
-        Plan = HomePlan.Of(Engine.Resources, RoomCont.Room_N);
-        if (Plan is null)
-            return;
-        foreach (var wall in Plan.Walls)
-            Box(Wander.BlockingOutline, wall, trigger: false);
-        foreach (var portal in Plan.Portals)
-            Box(portal.Name, portal.Box, trigger: true);
-    }
-
-    void Box(string name, Rect box, bool trigger) =>
-        Node.Add(new Node(name) { Position = box.Centre }).Add(new BoxCollider { Size = new(box.Width, box.Height), Trigger = trigger });
 }

@@ -22,12 +22,11 @@ public static class Student
     public static readonly Vec2 Feet = new(36, 14);
 
     /// <summary>
-    /// Hangs the home's walls and the student on the world: behind the body the hair, then the outfit, the head and
-    /// the hat, which stacked give the whole figure.
+    /// Hangs the student on the world: behind the body the hair, then the outfit, the head and the hat, which
+    /// stacked give the whole figure.
     /// </summary>
     public static Node Build(RoomLayout room)
     {
-        HomeMap.Build(room);
         var student = new Node("Char") { Size = new(70, 130) };
         student.Add(new BoxCollider { Size = Feet, Moving = true });
         var behind = student.Add(Layer("hair_behind"));

@@ -1,3 +1,4 @@
+using EightTerms.Game.Room.Display;
 using EightTerms.Platform;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
@@ -15,13 +16,10 @@ public sealed class Wander(Component owner, Action<int> setState)
     /// <summary>World units a second, as 0.4 of them.</summary>
     public const float Speed = 0.4f * Scene.WorldUnit;
 
-    /// <summary>The collider name of the home.s outline and its fixed things.</summary>
-    public const string BlockingOutline = "BackGround";
-
     /// <summary>What blocks a walker: the home's outline and the furniture, by their collider names.</summary>
     public static readonly HashSet<string> Blocking = new(StringComparer.Ordinal)
     {
-        "BackGround", "Kitchen", "Toilet", "Bath", "Closet", "Bed", "Desk", "Shoecase", "TV", "Table", "Laundary",
+        RoomDisplay.Outline, "Kitchen", "Toilet", "Bath", "Closet", "Bed", "Desk", "Shoecase", "TV", "Table", "Laundary",
     };
 
     /// <summary>Walk states 1..5 and how each moves: up, down, left, right, standing.</summary>
@@ -74,7 +72,7 @@ public sealed class Wander(Component owner, Action<int> setState)
     {
         if (!HomeMap.Targets.TryGetValue(name, out var target))
             return false;
-        walker.Position = HomeMap.ToWorld(target);
+        walker.Position = RoomLayout.PlanToWorld(target);
         return true;
     }
 

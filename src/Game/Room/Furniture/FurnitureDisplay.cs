@@ -43,7 +43,7 @@ public static class FurnitureDisplay
         var n = i.ToString(CultureInfo.InvariantCulture);
         var piece = new Node(kind.Place + n) { Position = kind.PictureCentre, Size = new(kind.ViewBox.Width, kind.ViewBox.Height) };
         piece.Add(new Image($"furniture/{kind.Place}?n={n}"));
-        var foot = piece.Add(new Node("foot") { Position = new Vec2(0, kind.Depth / 2) - kind.PictureCentre, Size = new(kind.Width, kind.Depth) });
+        var foot = piece.Add(new Node(kind.Collider) { Position = new Vec2(0, kind.Depth / 2) - kind.PictureCentre, Size = new(kind.Width, kind.Depth) });
         foot.Add(new BoxCollider { Size = foot.Size });
         // Every piece starts put away; the display shows what has been bought.
         piece.Hide();
@@ -71,10 +71,10 @@ public static class FurnitureDisplay
         return spot;
     }
 
-    /// <summary>Stands a spot on a floor point at a size; the floor its pieces take grows with them.</summary>
+    /// <summary>Stands a spot on a floor point of the plan at a size; the floor its pieces take grows with them.</summary>
     public static void Stand(Node spot, Vec2 at, float scale)
     {
-        spot.Position = at;
+        spot.Position = RoomLayout.PlanToWorld(at);
         spot.Scale = new(scale, scale);
         foreach (var box in spot.GetInChildren<BoxCollider>(includeHidden: true))
             box.Size = box.Node.Size * scale;

@@ -1,7 +1,6 @@
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Events;
-using EightTerms.Game.Room.Character;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Shops.Purchase;
 using EightTerms.Platform.Audio;
@@ -71,7 +70,7 @@ public sealed class PetPosition : Component
     public void SetPosition()
     {
         if (RoomCont.Room_N >= 0 && RoomCont.Room_N < Starts.Length)
-            Node.Position = HomeMap.ToWorld(Starts[RoomCont.Room_N]);
+            Node.Position = RoomLayout.PlanToWorld(Starts[RoomCont.Room_N]);
     }
 
     /// <summary>What one payment of that pet brings: the base and the bonus part, cut to whole dollars.</summary>

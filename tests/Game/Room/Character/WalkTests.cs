@@ -1,6 +1,7 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Game.Room;
 using EightTerms.Game.Room.Character;
+using EightTerms.Game.Room.Display;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Physics;
@@ -17,19 +18,19 @@ public class WalkTests
     {
         var data = new TheoryData<int>();
         var resources = EightTerms.Desktop.Host.ContentResources.Beside();
-        foreach (var home in Enumerable.Range(1, 12).Where(home => HomePlan.Of(resources, home) is not null))
+        foreach (var home in Enumerable.Range(1, HomePlan.Homes).Where(home => resources.Data("homes", $"{home:00}.json") is not null))
             data.Add(home);
         return data;
     }
 
-    static Vec2 Spot(Node walker) => HomeMap.FromWorld(walker.Position);
+    static Vec2 Spot(Node walker) => RoomLayout.WorldToPlan(walker.Position);
 
     [Theory]
     [MemberData(nameof(Homes))]
     public void Ten_minutes_of_walking_leave_the_student_and_the_pet_on_the_floor_and_never_stuck(int home)
     {
         var run = InRoom.Home(home, seed: home, ("PetBuyOK", 1), ("Pet_N", 12));
-        var plan = HomePlan.Of(run.Resources, home)!;
+        var plan = HomePlan.Of(home, run.Resources);
         var walkers = new[] { run.Engine.Scene.Find("Char")!, run.Engine.Scene.Find("PET")! };
         var last = walkers.Select(Spot).ToArray();
         var still = new double[walkers.Length];
@@ -62,8 +63,10 @@ public class WalkTests
         while (Char.CharD_N != 5 && steps++ < 60 * 20)
             run.Frame();
         Assert.Equal(5, Char.CharD_N);
+        // The feet's box is on the screen; the world's origin is where the camera put it.
         var feet = student.Need<BoxCollider>().Bounds;
-        Assert.InRange(HomeMap.FromWorld(new(0, feet.Top - RoomLayout.Bands.View.Y)).Y, -1, 1);
+        var world = run.Engine.Scene.Find("world")!.WorldPosition;
+        Assert.InRange(RoomLayout.WorldToPlan(new Vec2(0, feet.Top) - world).Y, -1, 1);
         run.Wait(4.9);
         Assert.Equal(5, Char.CharD_N);
         run.Wait(0.2);
@@ -75,7 +78,7 @@ public class WalkTests
     public void Every_start_and_portal_of_a_home_puts_the_walker_on_open_floor_and_each_portal_carries_it_to_its_spot(int home)
     {
         var run = InRoom.Home(home);
-        var plan = HomePlan.Of(run.Resources, home)!;
+        var plan = HomePlan.Of(home, run.Resources);
         Rect FeetAt(Vec2 spot) => Rect.Around(spot, Student.Feet);
         foreach (var spot in new[] { HomeMap.Starts[home] }.Concat(plan.Portals.Select(portal => portal.Target)))
         {
@@ -89,7 +92,7 @@ public class WalkTests
         foreach (var portal in plan.Portals)
         {
             Assert.Equal(HomeMap.Targets[portal.Name], portal.Target);
-            student.Position = HomeMap.ToWorld(portal.Box.Centre);
+            student.Position = RoomLayout.PlanToWorld(portal.Box.Centre);
             run.Frame();
             run.Frame();
             Assert.Equal(portal.Target, Spot(student));
