@@ -13,7 +13,7 @@ public static class BuffScreen
     {
         var buff = new TimeBuff();
         var (y, _) = RoomLayout.Bands.SmallButtons;
-        var open = room.Canvas.Add(Kit.Button("buff", "", new(66, 66), new(231, y), "icons/buff", Theme.Paper));
+        var open = room.Canvas.Add(Kit.Button("buff", "", new(66, 66), new(217, y), "icons/buff", Theme.Paper));
 
         var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 700), "",
             Kit.Text("title", "", new(560, 50), default, Theme.TitleText, bold: true).Keyed("1-bufftitle"),

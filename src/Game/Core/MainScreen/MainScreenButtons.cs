@@ -41,9 +41,10 @@ public static class MainScreenButtons
         jobMark.Hide();
 
         var (smallY, smallHeight) = RoomLayout.Bands.SmallButtons;
-        room.QuestButton = Small(room, "QuestBtn", "1-quest", "icons/quest", -262, smallY, smallHeight);
-        var wardrobe = Small(room, "ClothesBtn", "1-wardrobe", "icons/wardrobe", -126, smallY, smallHeight);
-        room.SettingsButton = Small(room, "SettingBtn", "1-settings", "icons/settings", 262, smallY, smallHeight);
+        // Icon over word, so that the season sign and the time buff's button fit between them.
+        room.QuestButton = Small(room, "QuestBtn", "1-quest", "icons/quest", -295, smallY, smallHeight);
+        var wardrobe = Small(room, "ClothesBtn", "1-wardrobe", "icons/wardrobe", -215, smallY, smallHeight);
+        room.SettingsButton = Small(room, "SettingBtn", "1-settings", "icons/settings", 295, smallY, smallHeight);
 
         var (viewY, viewHeight) = RoomLayout.Bands.View;
         var viewBottom = viewY - viewHeight / 2;
@@ -88,7 +89,7 @@ public static class MainScreenButtons
     /// <summary>A small pill under the stats with its icon and word; greyed until a handler is bound to it.</summary>
     static Button Small(RoomLayout room, string name, string key, string icon, float x, float y, float height)
     {
-        var button = room.Canvas.Add(Kit.Button(name, " ", new(124, height - 6), new(x, y), icon, Theme.Paper, Theme.SmallText));
+        var button = room.Canvas.Add(Kit.Button(name, " ", new(70, height), new(x, y), icon, Theme.Paper, Theme.MinText));
         button.Child("label").Keyed(key);
         button.Add(new UsableOnceBound());
         return button.Tap();

@@ -51,8 +51,8 @@ public static class FurnitureDisplay
     }
 
     /// <summary>
-    /// A kind's cartons stand on one spot, one above the other, so they show as one carton: it is drawn while any of
-    /// them is left.
+    /// A kind's cartons stand on one spot, one above the other, so they show as one carton: the carton of the rented
+    /// home's own tier, drawn until a piece of that tier is bought.
     /// </summary>
     static Node Cartons(FurnitureKind kind, out Node[] covers)
     {
@@ -81,13 +81,25 @@ public static class FurnitureDisplay
     }
 }
 
-/// <summary>Draws the carton while any of the kind's cartons is still standing.</summary>
+/// <summary>
+/// Draws the carton while the rented home's own carton of the kind is still standing. The cartons of the other tiers
+/// stand too, unseen: a home's plan keeps only its own tier's carton clear of the pieces it can hold.
+/// </summary>
 public sealed class CartonStack : Component
 {
     public Node Carton = null!;
     public Node[] Members = [];
 
+    /// <summary>The member drawn, that of the home's dearest pieces; −1 draws none.</summary>
+    public int Own = -1;
+
+    /// <summary>
+    /// The carton that home n's dearest piece of a kind takes away (in home n the shop sells up to index 3n − 1), or
+    /// −1 when the kind's list ends below that piece.
+    /// </summary>
+    public static int OwnOf(FurnitureKind kind, int home) => 3 * home - 1 < kind.Count ? kind.CoverOf(3 * home - 1) : -1;
+
     public override void OnStart() => OnFrame();
 
-    public override void OnFrame() => Carton.SetActive(Array.Exists(Members, member => member.ActiveSelf));
+    public override void OnFrame() => Carton.SetActive(Own >= 0 && Own < Members.Length && Members[Own].ActiveSelf);
 }

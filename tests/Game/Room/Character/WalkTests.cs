@@ -13,6 +13,18 @@ namespace EightTerms.Tests.Game.Room.Character;
 [Collection("game")]
 public class WalkTests
 {
+    /// <summary>Every home whose plan the game carries, bare and with its dearest pieces.</summary>
+    public static TheoryData<int, bool> Furnishings()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var home in Homes())
+        {
+            data.Add(home, false);
+            data.Add(home, true);
+        }
+        return data;
+    }
+
     /// <summary>Every home whose plan the game carries.</summary>
     public static TheoryData<int> Homes()
     {
@@ -26,10 +38,16 @@ public class WalkTests
     static Vec2 Spot(Node walker) => RoomLayout.WorldToPlan(walker.Position);
 
     [Theory]
-    [MemberData(nameof(Homes))]
-    public void Ten_minutes_of_walking_leave_the_student_and_the_pet_on_the_floor_and_never_stuck(int home)
+    [MemberData(nameof(Furnishings))]
+    public void Ten_minutes_of_walking_leave_the_student_and_the_pet_on_the_floor_and_never_stuck(int home, bool furnished)
     {
-        var run = InRoom.Home(home, seed: home, ("PetBuyOK", 1), ("Pet_N", 12));
+        // Furnished: every kind shown, at the dearest index the home's shop sells.
+        var top = 3 * home - 1;
+        (string, int)[] pieces = furnished
+            ? InRoom.Furnished([.. EightTerms.Game.Room.Furniture.FurnitureKinds.Ten.Select(kind => (kind.Key, Math.Min(top, kind.Count - 1))),
+                ("Toilet_N", Math.Max(21, top)), ("Kitchen_N", Math.Clamp(top, 20, 26))])
+            : [];
+        var run = InRoom.Home(home, home, [("PetBuyOK", 1), ("Pet_N", 12), .. pieces], []);
         var plan = HomePlan.Of(home, run.Resources);
         var walkers = new[] { run.Engine.Scene.Find("Char")!, run.Engine.Scene.Find("PET")! };
         var last = walkers.Select(Spot).ToArray();
