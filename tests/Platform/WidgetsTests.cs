@@ -112,6 +112,32 @@ public class WidgetsTests
         Assert.Equal(["enter walker", "exit walker"], door.Log);
     }
 
+    /// <summary>Stopped flush at a wall by a step whose sum rounds a hair inside it, a walker still may not walk on through.</summary>
+    [Theory]
+    [InlineData(93.44f, 411.87f, 1.0234f)]
+    [InlineData(93.44f, 300.3f, 0.1f)]
+    [InlineData(-161.7f, -17.77f, 1.7f)]
+    [InlineData(0, 411.87f, 1.0234f)]
+    public void A_walker_flush_against_a_wall_stays_out_of_it_step_after_step(float panned, float start, float step)
+    {
+        BoxCollider walker = null!, wall = null!;
+        var game = new Harness(scene =>
+        {
+            var world = scene.Add("world", n => n.Position = new(panned, 0));
+            wall = world.Add("wall", n => { n.Position = new(493, -260); n.Add(new BoxCollider { Size = new(126, 600) }); }).Need<BoxCollider>();
+            walker = world.Add("walker", n => { n.Position = new(start, -7); n.Add(new BoxCollider { Size = new(36, 14), Moving = true }); }).Need<BoxCollider>();
+        });
+        game.Frame();
+        for (var i = 0; i < 600 / step; i++)
+            walker.Move(new(step, 0));
+        Assert.InRange(walker.Bounds.Right - wall.Bounds.Left, -0.1f, 0.001f);
+        // Rounding may leave the walker a hair inside the wall: that still counts as touching it, not as being in it.
+        walker.Node.Position += new Vec2(0.0005f, 0);
+        walker.Move(new(step, 0));
+        Assert.InRange(walker.Bounds.Right - wall.Bounds.Left, -0.1f, 0.001f);
+        Assert.Equal(-step, walker.Move(new(-step, 0)).X, 3);
+    }
+
     [Fact]
     public void A_nickname_is_shown_as_typed_even_when_it_looks_like_markup()
     {

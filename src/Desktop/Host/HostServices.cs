@@ -22,15 +22,16 @@ public sealed class ContentResources(string contentFolder) : IResources
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
-    public string? Plan(string name)
+    public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
+
+    public string? Data(string folder, string name)
     {
-        if (name != Path.GetFileName(name))
+        // Plain names only: nothing the game asks for may reach outside its content folder.
+        if (folder != Path.GetFileName(folder) || name != Path.GetFileName(name) || folder is "" or "." or ".." || name is "" or "." or "..")
             return null;
-        var path = Path.Combine(ContentFolder, "homes", name + ".json");
+        var path = Path.Combine(ContentFolder, folder, name);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
-
-    public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
 }
 
 /// <summary>Files the game writes, each a plain name inside the data folder.</summary>

@@ -34,7 +34,14 @@ public sealed partial class RoomLayout
         scene.Add(Kit.Backdrop("backdrop"));
         View = scene.Add(Kit.Panel("view", new(710, Bands.View.Height + 10), new(0, Bands.View.Y), Colour.Parse("#F4EBDD")));
         View.Clips = true;
-        World = View.Add(new Node("world") { InWorld = true, SortChildrenByY = true, Size = new(710, Bands.View.Height) });
+        // The world's origin is level with the screen's centre, where the camera keeps it as it pans.
+        World = View.Add(new Node("world")
+        {
+            InWorld = true,
+            SortChildrenByY = true,
+            Size = new(710, Bands.View.Height),
+            Position = new(0, -Bands.View.Y),
+        });
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
         Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });
     }
@@ -44,7 +51,10 @@ public sealed partial class RoomLayout
     /// <summary>The framed window onto the room.</summary>
     public Node View { get; }
 
-    /// <summary>Moves with the camera; its children are drawn by where they stand.</summary>
+    /// <summary>
+    /// Moves with the camera, which keeps its origin at x = 128 × the camera's stop across the screen and level with
+    /// the screen's centre; its children are drawn by where they stand.
+    /// </summary>
     public Node World { get; }
 
     /// <summary>The main screen's bars, labels and buttons, tagged "Canvas".</summary>

@@ -36,6 +36,9 @@ public static class RoomScene
         CalendarScreen.Build(room);
         BillWindows.Build(room);
         BuffScreen.Build(room);
+        Room.Character.Student.Build(room);
+        Room.Pet.PetScene.Build(room);
+        Room.Talk.TalkBox.Build(room);
         Sound(scene);
         FloatingTexts.Build(room);
         StatsPanel.Build(room);

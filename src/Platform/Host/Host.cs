@@ -42,8 +42,8 @@ public interface IResources
 
     bool HasPicture(string id);
 
-    /// <summary>The packaged floor plan of that name ("01" … "12", "parking"), or null.</summary>
-    string? Plan(string name) => null;
+    /// <summary>A packaged data file, <c>folder/name</c> under the content, as the homes' plans; null when missing.</summary>
+    string? Data(string folder, string name) => null;
 }
 
 /// <summary>Files the game itself writes, in its data folder and nowhere else.</summary>

@@ -24,6 +24,12 @@ public sealed class BoxCollider : Component
     internal HashSet<BoxCollider> Touching { get; } = [];
 
     /// <summary>
+    /// How far a box may lie inside a wall and still only touch it: a walker stopped flush can end a rounding error
+    /// inside, and must not then count as placed in the wall and walk on through.
+    /// </summary>
+    const float Hair = 0.01f;
+
+    /// <summary>
     /// Moves its node by <paramref name="delta"/>, one axis after the other, stopping at the first solid box on the
     /// way, so that nobody walks through a wall or sticks in one. Returns how far it went.
     /// </summary>
@@ -44,12 +50,20 @@ public sealed class BoxCollider : Component
         foreach (var solid in solids)
         {
             var wall = solid.Bounds;
-            // The whole way is checked, so that a long step can't jump a thin wall. Already inside (placed
-            // there): it may walk out, never further in.
+            // The whole way is checked, so that a long step can't jump a thin wall. Only a wall ahead stops the
+            // box: one it is already inside (placed there) it may walk out of, never further into, and one it
+            // touches beside its way it slides along.
             var to = from.Offset(delta);
             var path = new Rect(Math.Min(from.Left, to.Left), Math.Min(from.Bottom, to.Bottom),
                 Math.Abs(delta.X) + from.Width, Math.Abs(delta.Y) + from.Height);
-            if (from.Overlaps(wall) || !path.Overlaps(wall))
+            var ahead = delta.X > 0 ? from.Right <= wall.Left + Hair
+                : delta.X < 0 ? from.Left >= wall.Right - Hair
+                : delta.Y > 0 ? from.Top <= wall.Bottom + Hair
+                : from.Bottom >= wall.Top - Hair;
+            // Beside the way, a hair's overlap is only touching too.
+            var beside = delta.X != 0 ? new Rect(path.Left, path.Bottom + Hair, path.Width, path.Height - 2 * Hair)
+                : new Rect(path.Left + Hair, path.Bottom, path.Width - 2 * Hair, path.Height);
+            if (!ahead || !beside.Overlaps(wall))
                 continue;
             if (delta.X > 0)
                 delta = delta with { X = Math.Max(0, wall.Left - from.Right) };

@@ -76,6 +76,26 @@ public class FurnitureDisplayTests
         Assert.Equal(expected, run.ShownOf(kind + "_cover", "Lv1_" + kind));
     }
 
+    /// <summary>A home, an index of every kind, and the kinds whose carton is drawn.</summary>
+    [Theory]
+    // Nothing bought in home 1: one carton a kind, none for the laundry and the bath, whose first carton is home 2's.
+    [InlineData(1, 0, "toilet,kitchen,closet,bed,desk,shoecase,table,tv")]
+    // The home's dearest pieces take every carton away.
+    [InlineData(1, 2, "")]
+    [InlineData(4, 11, "")]
+    // Home 4's pieces start at 9: the pieces of the homes below leave its cartons standing.
+    [InlineData(4, 8, "toilet,kitchen,closet,bed,desk,shoecase,table,laundry,tv,bath")]
+    // A home whose pieces lie past a kind's list (home 6's television and bath, home 12's shoe case) draws no carton of it.
+    [InlineData(6, 0, "toilet,kitchen,closet,bed,desk,shoecase,table,laundry")]
+    [InlineData(12, 0, "toilet,kitchen,closet,bed,desk")]
+    public void Each_kind_draws_one_carton_that_of_the_home_s_own_pieces_until_one_is_bought(int home, int index, string drawn)
+    {
+        var indices = FurnitureKinds.Ten.Select(kind => (kind.Key, Math.Min(index, kind.Count - 1))).ToArray();
+        var run = InRoom.Home(home, 1, InRoom.Furnished(indices), []);
+        var shown = FurnitureKinds.Ten.Where(kind => run.Node(kind.Place + "_cover").Child("carton").ActiveSelf).Select(kind => kind.Place);
+        Assert.Equal(drawn, string.Join(",", shown));
+    }
+
     [Fact]
     public void A_closet_past_thirty_brings_its_extra_piece_whatever_the_stages()
     {

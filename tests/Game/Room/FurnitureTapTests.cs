@@ -36,7 +36,7 @@ public class FurnitureTapTests
     [InlineData(1, 12, 13, true)]
     [InlineData(1000, 12, 1000, false)]
     [InlineData(995, 12, 1000, true)]
-    [InlineData(-5, 2, 0, false)]
+    [InlineData(-5, 12, 0, false)]
     public void The_laundry_raises_stress_only_from_one_to_999(int stress, int home, int after, bool raised)
     {
         var run = Furnished(home);

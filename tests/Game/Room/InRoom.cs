@@ -1,4 +1,5 @@
 using EightTerms.Dev.Replay;
+using EightTerms.Game.Room.Display;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Prefs;
 
@@ -7,7 +8,15 @@ namespace EightTerms.Tests.Game.Room;
 /// <summary>A game started straight in the room scene from saved values.</summary>
 static class InRoom
 {
-    public static GameRun Start(params (string Key, int Value)[] ints)
+    public static GameRun Start(params (string Key, int Value)[] ints) => Begin(ints, [], seed: 1);
+
+    /// <summary>The room scene of a player who has a character, in that home, with the saved values given.</summary>
+    public static GameRun Home(int room = 1, int seed = 1, params (string Key, int Value)[] ints) => Home(room, seed, ints, []);
+
+    public static GameRun Home(int room, int seed, (string Key, int Value)[] ints, (string Key, string Value)[] strings) =>
+        Begin([("Room_N", room), .. ints], strings, seed);
+
+    static GameRun Begin((string Key, int Value)[] ints, (string Key, string Value)[] strings, int seed)
     {
         var data = new PrefsData();
         data.Ints["s1_1"] = 1;
@@ -17,9 +26,13 @@ static class InRoom
             data.Ints[key] = value;
         foreach (var (key, value) in ints)
             data.Ints[key] = value;
-        var run = new GameRun(new MemoryStore(data));
+        foreach (var (key, value) in strings)
+            data.Strings[key] = value;
+        var run = new GameRun(new MemoryStore(data), seed: seed);
         // As the title leaves it, having read the stored flag.
         EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
+        if (data.Ints.TryGetValue("Room_N", out var room))
+            RoomCont.Room_N = room;
         run.Engine.LoadScene("newone");
         run.Wait(0.1);
         return run;

@@ -43,7 +43,7 @@ public class RoomDisplayTests
     public void Without_a_pet_ever_bought_the_pet_is_none(int petBought, int storedPet, int pet, int stored)
     {
         var run = InRoom.Start(("PetBuyOK", petBought), ("Pet_N", storedPet));
-        Assert.Equal((pet, stored), (Pet.Pet_N, run.Engine.Prefs.GetInt("Pet_N")));
+        Assert.Equal((pet, stored), (EightTerms.Game.Room.Pet.Pet.Pet_N, run.Engine.Prefs.GetInt("Pet_N")));
         Assert.Equal(petBought, run.Engine.Prefs.GetInt("PetBuyOK"));
     }
 }

@@ -120,7 +120,9 @@ public class StatsTests
     [Fact]
     public void A_hundred_taps_fill_the_sick_bar_and_the_next_one_cures_the_needs_but_not_the_stress()
     {
-        var run = InRoom.Start(() => TalkingText.Name = "小满", ("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50), ("st", 600));
+        // The nickname comes from the save, as the talk box loads it.
+        var run = Room.InRoom.Home(1, 1, [("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50), ("hp", 0), ("mp", 0), ("int", 0), ("happy", 0), ("st", 600)],
+            [("Nick", "小满")]);
         var driver = new Driver(run);
         Assert.StartsWith("小满 病了。", run.Find("SICK").Child("Text").Need<Label>().Text);
         for (var i = 0; i < 100; i++)

@@ -12,9 +12,13 @@ public sealed record Place(Vec2 At, float Scale, Vec2 Cover);
 /// <summary>A trigger on the floor that puts the walker on its target, named as the walker knows it.</summary>
 public sealed record Portal(string Name, Rect Box, Vec2 Target);
 
+/// <summary>Where one of the pieces that only flash when tapped stands: the floor point under its middle and its size.</summary>
+public sealed record FlashPlace(Vec2 At, float Scale);
+
 /// <summary>
-/// The floor plan of a home, in world pixels with y up and the origin at the room holder's origin: the x range the
-/// view pans over, the open floor, the walls, the portals, and where each kind of furniture and its carton stand.
+/// The floor plan of a home, in world pixels with y up and the origin at the room holder's origin (see
+/// <see cref="RoomLayout.PlanToWorld"/>): the x range the view pans over, the open floor, the walls, the portals,
+/// where each kind of furniture and its carton stand, and the pieces that flash.
 /// </summary>
 public sealed record HomePlan(
     float Left, float Right,
@@ -23,7 +27,8 @@ public sealed record HomePlan(
     IReadOnlyList<Portal> Portals,
     IReadOnlyDictionary<string, Place> Places,
     Vec2 Homework,
-    IReadOnlyList<Vec2> Things)
+    IReadOnlyList<Vec2> Things,
+    IReadOnlyDictionary<string, FlashPlace> Flashes)
 {
     /// <summary>The homes that can be rented, 1 to 12.</summary>
     public const int Homes = 12;
@@ -40,8 +45,8 @@ public sealed record HomePlan(
             if (Loaded.TryGetValue(home, out var plan))
                 return plan;
             // A home whose plan is not packaged stands on home 1's rather than leaving the scene empty.
-            var text = resources?.Plan(home.ToString("00", CultureInfo.InvariantCulture))
-                ?? resources?.Plan("01")
+            var text = resources?.Data("homes", home.ToString("00", CultureInfo.InvariantCulture) + ".json")
+                ?? resources?.Data("homes", "01.json")
                 ?? throw new InvalidOperationException("the homes' plans are not packaged");
             plan = Parse(text);
             Loaded[home] = plan;
@@ -75,8 +80,16 @@ public sealed record HomePlan(
                 : [],
             places,
             root.TryGetProperty("homework", out var homework) ? Point(homework) : default,
-            root.TryGetProperty("things", out var things) ? things.EnumerateArray().Select(Point).ToList() : []);
+            root.TryGetProperty("things", out var things) ? things.EnumerateArray().Select(Point).ToList() : [],
+            root.TryGetProperty("flash", out var flashes)
+                ? flashes.EnumerateObject().ToDictionary(flash => flash.Name, flash => new FlashPlace(
+                    new Vec2(flash.Value.GetProperty("x").GetSingle(), flash.Value.GetProperty("y").GetSingle()),
+                    flash.Value.TryGetProperty("scale", out var size) ? size.GetSingle() : 1), StringComparer.Ordinal)
+                : new Dictionary<string, FlashPlace>(StringComparer.Ordinal));
     }
+
+    /// <summary>Whether a point of the plan stands on open floor.</summary>
+    public bool OnFloor(Vec2 point) => Floors.Any(floor => floor.Contains(point));
 
     static List<Rect> Boxes(JsonElement root, string name) =>
         root.TryGetProperty(name, out var list) ? list.EnumerateArray().Select(Box).ToList() : [];

@@ -9,17 +9,16 @@ namespace EightTerms.Game.Room.Furniture;
 /// <summary>The pieces of the dearer homes that flash when tapped: a floor lamp, a fish tank, a piano, a clock and a telescope.</summary>
 public sealed partial class FurnBtn
 {
-    /// <summary>A flashing piece: the home it stands in, where, at what size, and the room it takes on the floor.</summary>
-    sealed record FlashPiece(string Name, int Home, Vec2 At, float Scale, float Width, float Depth);
+    /// <summary>A flashing piece: the home it stands in and the room it takes on the floor at scale 1; its home's plan says where it stands.</summary>
+    sealed record FlashPiece(string Name, int Home, float Width, float Depth);
 
-    /// <summary>Each stands against a wall of its home, where nothing else stands and nobody walks behind it.</summary>
     static readonly FlashPiece[] Flashes =
     [
-        new("room9_3", 9, new(-330, 28), 0.6f, 60, 30),
-        new("room9_4", 9, new(250, -150), 0.6f, 140, 40),
-        new("room10_1", 10, new(-170, -300), 0.7f, 160, 50),
-        new("room10_4", 10, new(-230, 66), 0.7f, 70, 30),
-        new("room11_1", 11, new(-150, 30), 0.7f, 90, 40),
+        new("room9_3", 9, 60, 30),
+        new("room9_4", 9, 140, 40),
+        new("room10_1", 10, 160, 50),
+        new("room10_4", 10, 70, 30),
+        new("room11_1", 11, 90, 40),
     ];
 
     /// <summary>The shared box of the flashing pictures, left, top, width and height, y down.</summary>
@@ -36,7 +35,9 @@ public sealed partial class FurnBtn
 
     void Flash(string name)
     {
-        var (rest, pressed) = Pairs[name];
+        if (!Pairs.TryGetValue(name, out var pair))
+            return;
+        var (rest, pressed) = pair;
         rest.Hide();
         pressed.Show();
         After(0.05f, () => Delay(name));
@@ -55,8 +56,11 @@ public sealed partial class FurnBtn
     {
         foreach (var flash in Flashes)
         {
+            // A home's picture and walls hang on its node, whose origin is the plan's.
+            if (!HomePlan.Of(flash.Home, room.Scene.Engine.Resources).Flashes.TryGetValue(flash.Name, out var place))
+                continue;
             var home = room.Rooms[flash.Home];
-            var spot = home.Add(new Node(flash.Name) { Position = flash.At, Scale = new(flash.Scale, flash.Scale) });
+            var spot = home.Add(new Node(flash.Name) { Position = place.At, Scale = new(place.Scale, place.Scale) });
             var centre = new Vec2(FlashBox.Left + FlashBox.Width / 2, -(FlashBox.Bottom + FlashBox.Height / 2));
             var size = new Vec2(FlashBox.Width, FlashBox.Height);
             var rest = spot.Add(new Node(flash.Name + "Cover") { Position = centre, Size = size });
@@ -65,8 +69,8 @@ public sealed partial class FurnBtn
             pressed.Add(new Image($"furniture/flash?piece={flash.Name}&pressed=1"));
             pressed.Hide();
             Pairs[flash.Name] = (rest, pressed);
-            var foot = spot.Add(new Node("foot") { Position = new(0, flash.Depth / 2) });
-            foot.Add(new BoxCollider { Size = new Vec2(flash.Width, flash.Depth) * flash.Scale });
+            var foot = spot.Add(new Node(RoomDisplay.Outline) { Position = new(0, flash.Depth / 2) });
+            foot.Add(new BoxCollider { Size = new Vec2(flash.Width, flash.Depth) * place.Scale });
             var tap = spot.Add(new Node("tap") { Position = new(0, 90), Size = new(flash.Width + 40, 180) });
             var button = tap.Add(new Button());
             button.OnTap(flash.Name switch

@@ -105,7 +105,10 @@ public sealed partial class FurnCont : Component
             }
             FurnitureDisplay.Stand(piece, place.At, place.Scale);
             if (cover is not null)
+            {
                 FurnitureDisplay.Stand(cover, place.Cover, place.Scale);
+                cover.Need<CartonStack>().Own = CartonStack.OwnOf(kind, RoomCont.Room_N);
+            }
         }
     }
 }

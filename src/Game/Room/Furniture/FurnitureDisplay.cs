@@ -43,7 +43,7 @@ public static class FurnitureDisplay
         var n = i.ToString(CultureInfo.InvariantCulture);
         var piece = new Node(kind.Place + n) { Position = kind.PictureCentre, Size = new(kind.ViewBox.Width, kind.ViewBox.Height) };
         piece.Add(new Image($"furniture/{kind.Place}?n={n}"));
-        var foot = piece.Add(new Node("foot") { Position = new Vec2(0, kind.Depth / 2) - kind.PictureCentre, Size = new(kind.Width, kind.Depth) });
+        var foot = piece.Add(new Node(kind.Collider) { Position = new Vec2(0, kind.Depth / 2) - kind.PictureCentre, Size = new(kind.Width, kind.Depth) });
         foot.Add(new BoxCollider { Size = foot.Size });
         // Every piece starts put away; the display shows what has been bought.
         piece.Hide();
@@ -51,8 +51,8 @@ public static class FurnitureDisplay
     }
 
     /// <summary>
-    /// A kind's cartons stand on one spot, one above the other, so they show as one carton: it is drawn while any of
-    /// them is left.
+    /// A kind's cartons stand on one spot, one above the other, so they show as one carton: the carton of the rented
+    /// home's own tier, drawn until a piece of that tier is bought.
     /// </summary>
     static Node Cartons(FurnitureKind kind, out Node[] covers)
     {
@@ -71,23 +71,35 @@ public static class FurnitureDisplay
         return spot;
     }
 
-    /// <summary>Stands a spot on a floor point at a size; the floor its pieces take grows with them.</summary>
+    /// <summary>Stands a spot on a floor point of the plan at a size; the floor its pieces take grows with them.</summary>
     public static void Stand(Node spot, Vec2 at, float scale)
     {
-        spot.Position = at;
+        spot.Position = RoomLayout.PlanToWorld(at);
         spot.Scale = new(scale, scale);
         foreach (var box in spot.GetInChildren<BoxCollider>(includeHidden: true))
             box.Size = box.Node.Size * scale;
     }
 }
 
-/// <summary>Draws the carton while any of the kind's cartons is still standing.</summary>
+/// <summary>
+/// Draws the carton while the rented home's own carton of the kind is still standing. The cartons of the other tiers
+/// stand too, unseen: a home's plan keeps only its own tier's carton clear of the pieces it can hold.
+/// </summary>
 public sealed class CartonStack : Component
 {
     public Node Carton = null!;
     public Node[] Members = [];
 
+    /// <summary>The member drawn, that of the home's dearest pieces; −1 draws none.</summary>
+    public int Own = -1;
+
+    /// <summary>
+    /// The carton that home n's dearest piece of a kind takes away (in home n the shop sells up to index 3n − 1), or
+    /// −1 when the kind's list ends below that piece.
+    /// </summary>
+    public static int OwnOf(FurnitureKind kind, int home) => 3 * home - 1 < kind.Count ? kind.CoverOf(3 * home - 1) : -1;
+
     public override void OnStart() => OnFrame();
 
-    public override void OnFrame() => Carton.SetActive(Array.Exists(Members, member => member.ActiveSelf));
+    public override void OnFrame() => Carton.SetActive(Own >= 0 && Own < Members.Length && Members[Own].ActiveSelf);
 }

@@ -41,6 +41,9 @@ public sealed record FurnitureKind(
         return k < Covers ? k : -1;
     }
 
+    /// <summary>The name of its foot, at which the walkers stop: its index's name without "_N" ("Bed", "Laundary").</summary>
+    public string Collider => Key[..^2];
+
     /// <summary>Where the picture's centre lies from the floor point, y up.</summary>
     public Vec2 PictureCentre => new(ViewBox.Left + ViewBox.Width / 2, -(ViewBox.Bottom + ViewBox.Height / 2));
 }

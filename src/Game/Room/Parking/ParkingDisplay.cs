@@ -20,10 +20,10 @@ public static class ParkingDisplay
 
     public static void Build(RoomLayout room)
     {
-        var json = room.Scene.Engine.Resources?.Plan("parking");
+        var json = room.Scene.Engine.Resources?.Data("homes", "parking.json");
         var plan = json is null ? null : HomePlan.Parse(json);
         var area = room.World.Add(new Node("ParkingArea") { Position = new(0, RoomDisplay.FarBack) });
-        var inner = area.Add(new Node("parking") { Position = new(0, -RoomDisplay.FarBack) });
+        var inner = area.Add(new Node("parking") { Position = RoomLayout.HomeOrigin - new Vec2(0, RoomDisplay.FarBack) });
         if (plan is not null)
         {
             var width = plan.Right - plan.Left;
@@ -41,14 +41,14 @@ public static class ParkingDisplay
         var bays = new List<Node>();
         foreach (var (slot, at, scale) in Bays(json))
         {
-            var bay = room.World.Add(new Node("bay" + slot.ToString(CultureInfo.InvariantCulture)) { Position = at, Scale = new(scale, scale) });
+            var bay = room.World.Add(new Node("bay" + slot.ToString(CultureInfo.InvariantCulture)) { Position = RoomLayout.PlanToWorld(at), Scale = new(scale, scale) });
             var car = bay.Add(new Node("car" + slot.ToString(CultureInfo.InvariantCulture))
             {
                 Position = new(CarBox.Left + CarBox.Width / 2, -(CarBox.Bottom + CarBox.Height / 2)),
                 Size = new(CarBox.Width, CarBox.Height),
             });
             car.Add(new Image($"cars/car?slot={slot.ToString(CultureInfo.InvariantCulture)}"));
-            var foot = car.Add(new Node("foot") { Position = new Vec2(0, CarFoot.Y / 2) - car.Position });
+            var foot = car.Add(new Node(RoomDisplay.Outline) { Position = new Vec2(0, CarFoot.Y / 2) - car.Position });
             foot.Add(new BoxCollider { Size = CarFoot * scale });
             car.Hide();
             bay.Hide();

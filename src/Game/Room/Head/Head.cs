@@ -1,0 +1,72 @@
+using Char = EightTerms.Game.Room.Character.Char;
+using EightTerms.Game.Room.Character;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Room.Head;
+
+/// <summary>The man's head on the walking student, turned the way he walks. It also owns the hair number.</summary>
+public sealed partial class Head : Component
+{
+    public const int First = 1, Last = 135;
+
+    /// <summary>The hair that hangs behind the shoulders, drawn under the body.</summary>
+    public Node? Behind { get; init; }
+
+    public override void OnLoad() => Hair.Load(Prefs);
+
+    public override void OnStep() => Hair.Show(Node, Behind, sex: 0);
+}
+
+/// <summary>The woman's head on the walking student.</summary>
+public sealed class w_Head : Component
+{
+    /// <summary>The hair that hangs behind the shoulders, drawn under the body.</summary>
+    public Node? Behind { get; init; }
+
+    public override void OnLoad() => Hair.Load(Prefs);
+
+    public override void OnStep() => Hair.Show(Node, Behind, sex: 1);
+}
+
+/// <summary>What a hair number draws: n − 1 = 9 × slot + dye; the men's slot 5 is left free.</summary>
+public static class Hair
+{
+    public const int Dyes = 9;
+
+    /// <summary>Loads the hair number; a missing or zero one is the black hair of a new life, and is stored so.</summary>
+    public static void Load(Platform.Prefs.Prefs prefs)
+    {
+        var stored = prefs.GetInt("Hair_N");
+        Head.Hair_N = stored == 0 ? Head.First : Math.Clamp(stored, Head.First, Head.Last);
+        prefs.SetInt("Hair_N", Head.Hair_N);
+    }
+
+    /// <summary>The figure's style and dye for a hair number 1..135 of that sex.</summary>
+    public static (int Style, int Dye) Of(int sex, int hair)
+    {
+        var slot = (hair - 1) / Dyes;
+        var dye = (hair - 1) % Dyes;
+        // No purchase gives a man slot 5; should a number ever point there, he keeps the first style in that dye.
+        var style = sex == 1 || slot < 5 ? slot : slot == 5 ? 0 : slot - 1;
+        return (style, dye);
+    }
+
+    /// <summary>
+    /// One step of a head display of that sex: only while the student is of that sex and the number is valid;
+    /// otherwise the picture stays as it was.
+    /// </summary>
+    public static void Show(Node head, Node? behind, int sex)
+    {
+        if (Char.Sex != sex || Head.Hair_N is < Head.First or > Head.Last)
+            return;
+        var (style, dye) = Of(sex, Head.Hair_N);
+        var costume = Clothes.Clothes.Clothes_N == Clothes.Clothes.Costume ? $"&outfit={Clothes.Outfits.Mascot}" : "";
+        var view = Clothes.Outfits.View(Char._CharD);
+        var pose = Char._CharD == CharD.S ? "stand" : "walk";
+        var look = $"figure/person?sex={sex}&hair={style}&dye={dye}&view={view}&pose={pose}{costume}";
+        head.Need<Image>().Picture = look + "&layer=head";
+        if (behind?.Get<Image>() is { } image)
+            image.Picture = look + "&layer=behind";
+    }
+}
