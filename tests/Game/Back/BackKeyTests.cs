@@ -6,6 +6,7 @@ using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Core.Tutorial;
 using EightTerms.Game.Events;
+using EightTerms.Game.Room.Talk;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Nodes;
 using EightTerms.Tests.Game.Stats;
@@ -89,6 +90,57 @@ public class BackKeyTests
             Assert.False(run.Find("BackBtn_Child").ActiveSelf, how);
             Assert.False(quit.Active, how);
         }
+        driver.Execute("key escape");
+        Assert.True(quit.Active);
+    }
+
+    /// <summary>How each window of the talk box and the calendar comes up in play.</summary>
+    static readonly Dictionary<string, ((string, object)[] Saved, Action<GameRun> Open)> Offers = new()
+    {
+        ["randomVacaScreen"] = ([], run => run.Need<TalkingText>().TalkingEvent()),
+        ["PopUP"] = ([("Friendly", TalkingText.FollowAfter)], _ => { }
+        ),
+        ["VacaImageGameobject"] = ([("Grade", 1), ("OneMonth", 6), ("OneWeek", 4), ("FeeConfirm", 1), ("ReportConfirm", 1)], _ => { }
+        ),
+        ["PlsGraduate"] = ([("Grade", 5)], _ => { }
+        ),
+    };
+
+    [Theory]
+    [InlineData("randomVacaScreen", true)]
+    [InlineData("PopUP", false)]
+    [InlineData("VacaImageGameobject", true)]
+    [InlineData("PlsGraduate", true)]
+    public void The_talk_box_and_calendar_windows_close_by_one_press_without_asking_to_quit(string name, bool backButton)
+    {
+        var (saved, open) = Offers[name];
+        (GameRun, Driver, Node) Opened()
+        {
+            var run = InRoom.Start([.. InRoom.Healthy, .. saved]);
+            open(run);
+            run.Wait(0.05);
+            Assert.True(run.Find(name).Active);
+            Assert.Equal(backButton, run.Find("BackBtn_Child").Active);
+            return (run, new Driver(run), run.Find("ReallyQuite"));
+        }
+
+        var (run, driver, quit) = Opened();
+        Assert.Equal("ok", driver.Execute("key escape"));
+        run.Wait(0.05);
+        Assert.False(run.Find(name).ActiveSelf);
+        Assert.False(run.Find("BackBtn_Child").ActiveSelf);
+        Assert.False(quit.Active);
+        driver.Execute("key escape");
+        Assert.True(quit.Active);
+        if (!backButton)
+            return;
+
+        // The on-screen back button closes it just as well.
+        (run, driver, quit) = Opened();
+        Assert.Equal("ok", driver.Execute("tap BackBtn.backbtnclick"));
+        run.Wait(0.05);
+        Assert.False(run.Find(name).ActiveSelf);
+        Assert.False(quit.Active);
         driver.Execute("key escape");
         Assert.True(quit.Active);
     }

@@ -92,24 +92,17 @@ public class MainScreenTests
         Assert.False(run.Node("CashScreen").ActiveSelf);
     }
 
-    [Theory]
-    [InlineData("tap ButtonCont.closegetmoney")]
-    [InlineData("key escape")]
-    public void The_follow_note_asks_once_enough_taps_were_made_and_stays_closed_once_answered(string answer)
+    [Fact]
+    public void Taps_on_the_student_pay_and_never_put_a_window_over_the_room()
     {
-        var run = InRoom.Start(("GPGS_Click", ButtonCont.FollowAfterTaps));
+        // Past the hundredth tap, where a second follow note used to come up beside the talk box's notice board.
+        var run = InRoom.Start(("GPGS_Click", 98));
         var driver = new Driver(run);
+        foreach (var _ in Enumerable.Range(0, 3))
+            Assert.Equal("ok", driver.TapInView("ButtonCont.CharTouch"));
         run.Wait(0.05);
-        Assert.True(run.Node("GetMoney").ActiveSelf);
-        Assert.Equal("ok", driver.Execute(answer));
-        run.Wait(0.05);
-        Assert.False(run.Node("ReallyQuite").ActiveSelf);
-        Assert.False(run.Node("GetMoney").ActiveSelf);
-        run.Engine.Scene.FindComponent<ButtonCont>()!.CharTouch();
-        run.Engine.LoadScene("newone");
-        run.Wait(0.1);
-        Assert.False(run.Node("GetMoney").ActiveSelf);
-        Assert.Equal(1, run.Engine.Prefs.GetInt(ButtonCont.FollowKey));
+        Assert.Equal(101, run.Engine.Prefs.GetInt("GPGS_Click"));
+        Assert.Empty(run.Node("windows").Children.Where(window => window.ActiveSelf).Select(window => window.Name));
     }
 
     [Fact]

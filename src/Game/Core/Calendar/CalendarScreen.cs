@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
@@ -121,6 +122,7 @@ public static class CalendarScreen
         time.VacaImage_obj = card.Add(Kit.Picture("VacaImage_obj", "", new(600, 520), new(0, 50)));
         time.VacaText = card.Add(Kit.Text("VacaText", "", new(600, 80), new(0, -270), 56, Theme.Red, bold: true));
         time.VacaImage_Sprites = ["calendar/vacation?season=summer", "calendar/vacation?season=winter"];
+        picture.Add(new BackbtnManager());
         picture.Hide();
         time.VacaImageGameobject = picture;
 
@@ -130,6 +132,8 @@ public static class CalendarScreen
             Kit.Text("text", "", new(520, 80), default, Theme.TextSize).Keyed("1-graduatetext"),
             KeyedButton("go", "1-graduatebtn", new(260, 80), default, "icons/cap")));
         graduate.Child("go").Tap().OnTap(time.PlsGradu_);
+        // Put away by the back key, it asks again at the next visit to the room.
+        graduate.Add(new BackbtnManager());
         graduate.Hide();
         time.PLSGraudate = graduate;
 

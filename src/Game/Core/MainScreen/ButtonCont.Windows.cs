@@ -95,13 +95,6 @@ public sealed partial class ButtonCont
         CashScreen.Hide();
     }
 
-    /// <summary>Closes the follow pop-up for good, whichever way it was answered.</summary>
-    public void closegetmoney()
-    {
-        Prefs.SetInt(FollowKey, 1);
-        Scene.Find("GetMoney")?.Hide();
-    }
-
     public void GivemoneyOPEN() => GraduGivemoneywindow?.Show();
 
     public void GivemoneyClose()

@@ -14,8 +14,8 @@ namespace EightTerms.Game.Core.MainScreen;
 
 /// <summary>
 /// The main screen around the student: which of the study, job and spec-up buttons can be pressed by the calendar,
-/// the stress and the hearts; the exam notice; the pay of a tap on the student; the spec-up, vacation, cash,
-/// follow and new-life money windows; and the ways to the lecture, rebirth and title scenes.
+/// the stress and the hearts; the exam notice; the pay of a tap on the student; the spec-up, vacation, cash
+/// and new-life money windows; and the ways to the lecture, rebirth and title scenes.
 /// Windows that later features build (the spec-up panels, the trip windows, the new-life money windows, the
 /// tutorial) are set on this component by those features; until then their buttons stay greyed.
 /// </summary>
@@ -39,13 +39,6 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
 
     /// <summary>Where the touch sparkles and coins are put, in the room.</summary>
     public Node ThisParent = null!, parent = null!;
-
-    /// <summary>The follow pop-up and its key: 1 once it has been answered.</summary>
-    public Node GetMoney = null!;
-    public const string FollowKey = "FollowAnswered";
-
-    /// <summary>Taps on the student after which the follow pop-up first asks.</summary>
-    public const int FollowAfterTaps = 100;
 
     /// <summary>"chartouch_bool": 1 once the student has ever been tapped.</summary>
     public int chartouch_bool;
@@ -79,12 +72,7 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
             if (Find<BarCont>() is { } stats)
                 student.OnTap(stats.CharClick);
         }
-        if (ShouldAskToFollow())
-            GetMoney.Show();
     }
-
-    /// <summary>Whether the follow pop-up was showing at the last step.</summary>
-    bool askedToFollow;
 
     T? Find<T>() where T : class => Scene.Root.GetInChildren<T>(includeHidden: true).FirstOrDefault();
 
@@ -94,10 +82,6 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
         IlsangBtn.Interactable = hearts;
         if (VacaBtn is not null)
             VacaBtn.Interactable = hearts;
-        // Put away by the back key is answered too: it doesn't come back with the next tap.
-        if (askedToFollow && !GetMoney.ActiveSelf)
-            closegetmoney();
-        askedToFollow = GetMoney.ActiveSelf;
         if (TutorialCont.Tutorial_Int == 1)
         {
             StudyRules();
@@ -167,8 +151,6 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
         if (BarCont.st is >= 1 and <= 1000)
             _TextUP?.PlusST();
         _TextUP?.PlusMONEY();
-        if (ShouldAskToFollow() && !GetMoney.ActiveSelf)
-            GetMoney.Show();
     }
 
     /// <summary>A picture that rises and fades where something happened, and goes after a while.</summary>
@@ -179,8 +161,6 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
         effect.Add(new Rise());
         effect.Destroy(seconds);
     }
-
-    bool ShouldAskToFollow() => TutorialCont.Tutorial_Int == 1 && Prefs.GetInt(FollowKey) != 1 && GPGS_Click >= FollowAfterTaps;
 }
 
 /// <summary>Floats up and fades out.</summary>

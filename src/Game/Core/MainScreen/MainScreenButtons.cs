@@ -84,7 +84,6 @@ public static class MainScreenButtons
         // The back key closes each of them, as their own buttons do.
         cont.EventScreen = Closable(room, EventWindow(cont));
         cont.CashScreen = Closable(room, CashWindow(cont));
-        cont.GetMoney = Closable(room, FollowWindow(cont));
     }
 
     static Node Closable(RoomLayout room, Node window)
@@ -164,28 +163,6 @@ public static class MainScreenButtons
         var window = Kit.Dialog("CashScreen", new(620, 860), " ",
             [amount, Kit.Text("how", "", new(540, 44), default, Theme.TextSize, bold: true).Keyed("1-cash-how"), .. ways, close]);
         window.Child("title").Keyed("1-money");
-        window.Hide();
-        return window;
-    }
-
-    static Node FollowWindow(ButtonCont cont)
-    {
-        var picture = new Node("board") { Size = new(300, 150) };
-        picture.Add(Kit.Picture("note", "icons/tip", new(110, 110), new(-70, 0)));
-        picture.Add(Kit.Picture("star", "icons/star", new(80, 80), new(60, 20)));
-        var yes = Kit.Button("yes", " ", new(220, 76), default, "icons/check", Theme.Energy);
-        yes.Child("label").Keyed("1-follow-yes");
-        var no = Kit.Button("no", " ", new(220, 76), default, "icons/close", Theme.Track);
-        no.Child("label").Keyed("1-follow-no");
-        yes.Tap().OnTap(cont.closegetmoney);
-        no.Tap().OnTap(cont.closegetmoney);
-        var buttons = new Node("answers") { Size = new(480, 76) };
-        yes.Position = new(-120, 0);
-        no.Position = new(120, 0);
-        buttons.With(yes, no);
-        var window = Kit.Dialog("GetMoney", new(560, 560), " ",
-            picture, Kit.Text("text", "", new(480, 140), default, Theme.TextSize).Keyed("1-follow-text"), buttons);
-        window.Child("title").Keyed("1-follow-title");
         window.Hide();
         return window;
     }

@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Back;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Core;
@@ -64,6 +65,7 @@ public static class TalkBox
         var text = Kit.Text("VacaText", "", new(540, 120), default, Theme.TextSize);
         var window = Kit.Dialog("randomVacaScreen", new(620, 760));
         window.Add(new AudioSource());
+        window.Add(new BackbtnManager());
         var card = window.Child("card");
         var offer = card.Add(Kit.Text("TitleIng", "", new(560, 56), new(0, 340), Theme.TitleText, bold: true).Keyed("1-tripoffer"));
         var result = card.Add(Kit.Text("TitleResult", "", new(560, 56), new(0, 340), Theme.TitleText, bold: true).Keyed("1-tripresult"));
@@ -81,7 +83,9 @@ public static class TalkBox
     {
         var board = Kit.Picture("board", "icons/friend", new(96, 96));
         var text = Kit.Text("text", "", new(500, 130), default, Theme.TextSize).Keyed("1-follow");
-        var window = Kit.Dialog("PopUp", new(580, 520));
+        // The back key puts it away as "later" does; it has its own three buttons, so no on-screen back button.
+        var window = Kit.Dialog("PopUP", new(580, 520));
+        window.Add(new BackbtnManager());
         var card = window.Child("card");
         card.Add(Kit.Text("title", "", new(500, 56), new(0, 220), Theme.TitleText, bold: true).Keyed("1-followhead"));
         Kit.Column(card, 180, board, text);

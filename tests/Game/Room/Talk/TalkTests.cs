@@ -126,7 +126,7 @@ public class TalkTests
     public void The_notice_board_asks_a_friendly_student_once_and_stays_closed_once_answered(int friendly, int answered, bool asks)
     {
         var run = InRoom.Home(1, 1, ("Friendly", friendly), ("PopUp_Bool", answered));
-        Assert.Equal(asks, run.Engine.Scene.Root.Find("PopUp")!.ActiveSelf);
+        Assert.Equal(asks, run.Engine.Scene.Root.Find("PopUP")!.ActiveSelf);
     }
 
     [Fact]
@@ -136,9 +136,39 @@ public class TalkTests
         var driver = new Driver(run);
         Assert.Equal("ok", driver.Execute("tap TalkingText.GoFacebook"));
         Assert.Equal(("600", 2), (run.Engine.Prefs.GetString("final_money"), run.Engine.Prefs.GetInt("PopUp_Bool")));
-        Assert.False(run.Engine.Scene.Root.Find("PopUp")!.ActiveSelf);
+        Assert.False(run.Engine.Scene.Root.Find("PopUP")!.ActiveSelf);
         run.Engine.LoadScene("newone");
         run.Wait(0.1);
-        Assert.False(run.Engine.Scene.Root.Find("PopUp")!.ActiveSelf);
+        Assert.False(run.Engine.Scene.Root.Find("PopUP")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("tap TalkingText.GoGoogle", 1, false)]
+    [InlineData("tap TalkingText.GoFacebook", 2, false)]
+    [InlineData("tap TalkingText.PopUpClose", 0, true)]
+    [InlineData("key escape", 0, true)]
+    public void One_press_puts_the_notice_board_away_and_only_an_answer_keeps_it_away(string way, int answer, bool asksAgain)
+    {
+        var run = InRoom.Home(1, 1, ("Friendly", TalkingText.FollowAfter));
+        var driver = new Driver(run);
+        var board = run.Node("PopUP");
+        run.Wait(0.05);
+        Assert.True(board.ActiveSelf);
+        // Its own buttons are the way out: no on-screen back button over it.
+        Assert.False(run.Node("BackBtn_Child").ActiveSelf);
+        Assert.Equal("ok", driver.Execute(way));
+        run.Wait(0.05);
+        Assert.False(board.ActiveSelf);
+        Assert.False(run.Node("ReallyQuite").ActiveSelf);
+        Assert.Equal(answer, run.Engine.Prefs.GetInt("PopUp_Bool"));
+        // Talks and taps within the visit don't bring it back; the next visit asks again only if it had no answer.
+        Char.CharD_N = 1;
+        Assert.Equal("ok", driver.Execute("tap TalkingText.TalkDirection"));
+        Assert.Equal("ok", driver.TapInView("ButtonCont.CharTouch"));
+        run.Wait(0.05);
+        Assert.False(board.ActiveSelf);
+        run.Engine.LoadScene("newone");
+        run.Wait(0.1);
+        Assert.Equal(asksAgain, run.Node("PopUP").ActiveSelf);
     }
 }
