@@ -61,6 +61,7 @@ public static class Street
     static Node Front(ShopKind kind, string key, Colour colour, Vec2 at)
     {
         var front = new Node($"front_{kind}") { Size = new(330, 340), Position = at };
+        front.Add(new Shape { Fill = Theme.Paper.WithAlpha(0.35f), OutlineWidth = 0, Radius = Theme.Radius });
         front.Add(new Platform.Ui.Button());
         front.Add(new ButtonLook());
         front.Add(Kit.Picture("picture", $"shops/front?kind={(int)kind}", new(330, 290), new(0, 25)));

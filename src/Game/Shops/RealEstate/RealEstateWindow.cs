@@ -14,8 +14,11 @@ public static class RealEstateWindow
     /// <summary>How tall one home's card is on screen.</summary>
     const float Entry = 340;
 
-    /// <summary>The list's parent counts in these units per screen pixel, so that the arrows stop at the last home.</summary>
-    const float Units = 1050 / Entry;
+    /// <summary>One home's step in the units the list moves in, sized so that the arrows stop at the last home.</summary>
+    const float Step = 1050;
+
+    /// <summary>The list's parent counts in these units per screen pixel.</summary>
+    const float Units = Step / Entry;
 
     public static s3_2 Build(Scene scene, scene_controll controller, s3_7 shop)
     {
@@ -29,15 +32,14 @@ public static class RealEstateWindow
         var units = view.Add(new Node("units") { Scale = new(1 / Units, 1 / Units), Position = new(0, Entry) });
         // The list moves in its parent's units, one home a step: its rectangle is thirteen steps wide. Inside, it
         // counts in screen pixels again, and the homes hang down from its top edge.
-        var list = units.Add(new Node("List") { Size = new(13 * Units * Entry, 13 * Entry), Scale = new(Units, Units) });
+        var list = units.Add(new Node("List") { Size = new(s3_2.Homes * Step, s3_2.Homes * Entry), Scale = new(Units, Units) });
         for (var k = 0; k < s3_2.Homes; k++)
             list.Add(HomeCard(estate, k, homes[k], new(0, -Entry / 2 - k * Entry)));
 
         var up = window.Add(Arrow("up", "icons/up", "6-up", new(250, 460)));
         var down = window.Add(Arrow("down", "icons/down", "6-down", new(250, -240)));
         var scroller = window.Add(new positioning { List = list, up = up, down = down, count = 13, s3_2 = estate });
-        up.Tap().OnTap(scroller.btn_up);
-        down.Tap().OnTap(scroller.btn_down);
+        scroller.Bind();
 
         var move = window.Add(Kit.Button("btn", "搬家", new(300, 100), new(-60, -340), "icons/home"));
         move.Child("label").Keyed("6-move");

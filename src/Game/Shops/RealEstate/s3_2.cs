@@ -64,7 +64,18 @@ public sealed partial class s3_2 : Component, IShop
     }
 
     /// <summary>The highest home lived in, or 0 with none.</summary>
-    public int CurrentHome => Array.FindLastIndex(room_num, 1, Homes - 1, flag => flag == 1) is var k and > 0 ? k : 0;
+    public int CurrentHome
+    {
+        get
+        {
+            for (var k = Homes - 1; k >= 1; k--)
+            {
+                if (room_num[k] == 1)
+                    return k;
+            }
+            return 0;
+        }
+    }
 
     public override void OnStart()
     {

@@ -1,3 +1,4 @@
+using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Timing;
@@ -34,6 +35,14 @@ public abstract class ListScroller : Component
     float Bottom => -List!.Size.Y / 2;
     float Top => List!.Size.Y / 2;
     float Step => List!.Size.X / count;
+
+    /// <summary>Binds the two arrows' buttons to this scroller, under its own class's name.</summary>
+    public void Bind()
+    {
+        var name = GetType().Name;
+        up!.Tap().OnTap(name + ".btn_up", btn_up);
+        down!.Tap().OnTap(name + ".btn_down", btn_down);
+    }
 
     public override void OnStart()
     {
