@@ -31,8 +31,9 @@ public static class ShopScene
         }
         // The confirmation lies over every window.
         scene.Add(shop.Node);
-        scene.Add(Kit.Text("money_window", "", new(260, 60), new(220, 590), 32, Theme.Paper, bold: true));
-        controller.money_window = scene.Root.Child("money_window");
+        var money = scene.Add(Kit.Panel("money", new(230, 60), new(220, 605), radius: 30));
+        money.Add(Kit.Picture("coin", "icons/coin", new(44, 44), new(-82, 0)));
+        controller.money_window = money.Add(Kit.Text("money_window", "", new(170, 50), new(24, 0), 30, bold: true));
         scene.Add("controller", node => node.Add(controller));
     }
 }

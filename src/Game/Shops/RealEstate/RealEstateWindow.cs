@@ -28,7 +28,7 @@ public static class RealEstateWindow
         var estate = new s3_2 { scene_controll = controller, s3_7 = shop };
         window.Child("back").Tap().OnTap(estate.back);
 
-        var view = window.Add(new Node("view") { Size = new(680, 2 * Entry), Position = new(0, 110), Clips = true });
+        var view = window.Add(new Node("view") { Size = new(680, 2 * Entry), Position = new(0, 420 - Entry), Clips = true });
         var units = view.Add(new Node("units") { Scale = new(1 / Units, 1 / Units), Position = new(0, Entry) });
         // The list moves in its parent's units, one home a step: its rectangle is thirteen steps wide. Inside, it
         // counts in screen pixels again, and the homes hang down from its top edge.
@@ -36,12 +36,12 @@ public static class RealEstateWindow
         for (var k = 0; k < s3_2.Homes; k++)
             list.Add(HomeCard(estate, k, homes[k], new(0, -Entry / 2 - k * Entry)));
 
-        var up = window.Add(Arrow("up", "icons/up", "6-up", new(250, 460)));
-        var down = window.Add(Arrow("down", "icons/down", "6-down", new(250, -240)));
+        var up = window.Add(Arrow("up", "icons/up", "6-up", new(-200, -330)));
+        var down = window.Add(Arrow("down", "icons/down", "6-down", new(200, -330)));
         var scroller = window.Add(new positioning { List = list, up = up, down = down, count = 13, s3_2 = estate });
         scroller.Bind();
 
-        var move = window.Add(Kit.Button("btn", "搬家", new(300, 100), new(-60, -340), "icons/home"));
+        var move = window.Add(Kit.Button("btn", "搬家", new(300, 100), new(0, -460), "icons/home"));
         move.Child("label").Keyed("6-move");
         move.Tap().OnTap(estate.btn_buy);
         estate.btn = move;
