@@ -96,16 +96,32 @@ public class SettingsTests
         Assert.Equal(10300L, scene_controll.money);
     }
 
-    [Fact]
-    public void The_code_is_a_setting_and_another_one_replaces_the_default()
+    /// <summary>The setting as the player's environment holds it, and the code the coupon window then takes.</summary>
+    [Theory]
+    [InlineData(null, "qorvemblatuk")]
+    [InlineData("", "qorvemblatuk")]
+    [InlineData("moveindayxyz", "moveindayxyz")]
+    [InlineData("MOVEINDAYXYZ", "qorvemblatuk")]
+    [InlineData("moveinday", "qorvemblatuk")]
+    public void The_code_is_a_setting_whose_default_is_the_usual_code(string? setting, string code)
     {
-        var (run, driver) = Open();
-        run.Need<ButtonCont>().Coupon = "moveindayxyz";
-        TypeCoupon(run, driver, "qorvemblatuk");
-        Assert.True(run.Find("Putnumbernotice").Active);
-        run.Wait(1.6);
-        TypeCoupon(run, driver, "moveindayxyz");
-        Assert.Equal(1, run.Engine.Prefs.GetInt("oeok_b"));
+        var before = Environment.GetEnvironmentVariable(ButtonCont.CouponSetting);
+        Environment.SetEnvironmentVariable(ButtonCont.CouponSetting, setting);
+        try
+        {
+            var (run, driver) = Open(("final_money", "300"));
+            var other = code == "qorvemblatuk" ? "moveindayxyz" : "qorvemblatuk";
+            TypeCoupon(run, driver, other);
+            Assert.True(run.Find("Putnumbernotice").Active);
+            run.Wait(1.6);
+            TypeCoupon(run, driver, code);
+            Assert.True(run.Find("Punumber1chun").Active);
+            Assert.Equal((10300L, 1), (scene_controll.money, run.Engine.Prefs.GetInt("oeok_b")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(ButtonCont.CouponSetting, before);
+        }
     }
 
     [Fact]

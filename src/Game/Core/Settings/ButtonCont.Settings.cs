@@ -12,16 +12,19 @@ namespace EightTerms.Game.Core.MainScreen;
 /// </summary>
 public sealed partial class ButtonCont
 {
-    /// <summary>The coupon code unless the scene is given another.</summary>
+    /// <summary>The coupon code unless the setting gives another.</summary>
     public const string DefaultCoupon = "qorvemblatuk";
+
+    /// <summary>The environment variable that sets the coupon code, twelve lower-case letters.</summary>
+    public const string CouponSetting = "EIGHTTERMS_COUPON";
 
     public const int CouponBonus = 10000;
 
     /// <summary>"oeok_b": 1 once the coupon has paid; it never goes back, across lives.</summary>
     public static int oeok_b;
 
-    /// <summary>The code the coupon window takes, exactly as typed.</summary>
-    public string Coupon = DefaultCoupon;
+    /// <summary>The code the coupon window takes, exactly as typed: the setting's, read when the room starts.</summary>
+    public string Coupon { get; private set; } = DefaultCoupon;
 
     public Node? SettingWindow, CouponWindow;
 
@@ -46,6 +49,7 @@ public sealed partial class ButtonCont
         Particle_int = Prefs.GetInt("Particle_int");
         Vibrate_int = Prefs.GetInt("Vibrate_int");
         oeok_b = Prefs.GetInt("oeok_b");
+        Coupon = CouponCode();
         if (Prefs.GetInt("Mute_b") == 1)
             audioMUTE();
         else
@@ -118,6 +122,18 @@ public sealed partial class ButtonCont
         ParticleBtn?.Picture = off ? N_Particle : Y_Particle;
         Prefs.SetInt("Particle_int", off ? 1 : 0);
         return Prefs.GetInt("Particle_int");
+    }
+
+    /// <summary>The code set by <see cref="CouponSetting"/>; unset, blank or not twelve lower-case letters, the default.</summary>
+    string CouponCode()
+    {
+        var set = Environment.GetEnvironmentVariable(CouponSetting);
+        if (string.IsNullOrWhiteSpace(set))
+            return DefaultCoupon;
+        if (set.Length == DefaultCoupon.Length && set.All(char.IsAsciiLetterLower))
+            return set;
+        Engine.Log.LogWarning("{Setting} is not twelve lower-case letters; the coupon keeps its usual code", CouponSetting);
+        return DefaultCoupon;
     }
 
     public void OpenCouponWindow() => CouponWindow?.Show();

@@ -130,6 +130,8 @@ public class ReportCardTests
         Assert.False(room.Showing("report"));
         Assert.Equal((600 - 512 + 1000, 1, 0), (room.Money, room.Pref("ReportConfirm"), room.Pref("ReportCardOpen")));
         Assert.True(room.Showing("VacaImageGameobject"));
-        Assert.False(room.Showing("BackBtn_Child"));
+        // The on-screen back button left standing is the vacation picture's, not the card's.
+        var scene = room.Run.Engine.Scene;
+        Assert.Same(scene.Root.Find("VacaImageGameobject"), scene.FindComponent<EightTerms.Game.Core.Back.BackBtn>()!.ThisWindow);
     }
 }
