@@ -96,12 +96,13 @@ public class MainScreenTests
     public void Taps_on_the_student_pay_and_never_put_a_window_over_the_room()
     {
         // Past the hundredth tap, where a second follow note used to come up beside the talk box's notice board.
-        var run = InRoom.Start(("GPGS_Click", 98));
+        var run = InRoom.Home(3, 1, ("GPGS_Click", 98));
+        scene_controll.money = 0;
         var driver = new Driver(run);
         foreach (var _ in Enumerable.Range(0, 3))
             Assert.Equal("ok", driver.TapInView("ButtonCont.CharTouch"));
         run.Wait(0.05);
-        Assert.Equal(101, run.Engine.Prefs.GetInt("GPGS_Click"));
+        Assert.Equal((101, 9L), (run.Engine.Prefs.GetInt("GPGS_Click"), scene_controll.money));
         Assert.Empty(run.Node("windows").Children.Where(window => window.ActiveSelf).Select(window => window.Name));
     }
 
