@@ -43,7 +43,7 @@ public static class FurnitureWindow
 
     public static s3_3 Build(Scene scene, scene_controll controller, s3_7 shop, s3_2 estate)
     {
-        var window = ShopWindows.Frame("FurnSHOP", "6-shop-furniture", "shops/sign?kind=1", Theme.Wood);
+        var window = ShopWindows.Frame("FurnitureSHOP", "6-shop-furniture", "shops/sign?kind=1", Theme.Wood);
         scene.Add(window);
         var furn = new s3_3 { scene_controll = controller, s3_7 = shop, s3_2 = estate };
         var back = window.Child("back");
