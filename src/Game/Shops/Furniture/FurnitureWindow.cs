@@ -139,7 +139,7 @@ public static class FurnitureWindow
     {
         var top = Shown * k * Row;
         var height = Catalogue.Items * Row - top;
-        var cover = new Node($"level_{k}") { Size = new(700, height), Position = new(0, -top - height / 2) };
+        var cover = new Node($"level_{k}") { Size = new(690, height), Position = new(0, -top - height / 2) };
         if (height > 0)
         {
             cover.Add(new Shape { Fill = Theme.Ink.WithAlpha(0.62f), OutlineWidth = 0, Radius = Theme.Radius });

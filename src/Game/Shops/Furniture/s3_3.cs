@@ -100,15 +100,13 @@ public sealed partial class s3_3 : Component, IShop
         }
         TutoFurn_T?.SetActive(Tutorial);
         TutoFurn_T_2?.SetActive(Tutorial);
-        s3_7!.Committed += Committed;
-        s3_7.Cancelled += Dropped;
+        s3_7!.Cancelled += Dropped;
     }
 
     public override void OnDestroy()
     {
         if (s3_7 is null)
             return;
-        s3_7.Committed -= Committed;
         s3_7.Cancelled -= Dropped;
     }
 
@@ -186,8 +184,6 @@ public sealed partial class s3_3 : Component, IShop
         Mark();
     }
 
-    void Committed(Purchase.Purchase purchase) => chosen = null;
-
     void Dropped() => chosen = null;
 
     /// <summary>Tutorial lets the starters alone be bought.</summary>
@@ -230,13 +226,15 @@ public sealed partial class s3_3 : Component, IShop
         {
             var owned = Owned(group);
             var buttons = Buttons(group);
+            // The piece next in the chain waits for nothing else; during the tutorial it waits for the tutorial.
+            var next = Catalogue.Chain.FirstOrDefault(n => owned[n] != 1, -1);
             for (var n = 0; n < Catalogue.Items; n++)
             {
                 if (buttons[n] is not { } card)
                     continue;
                 var on = card.Get<Button>()?.Interactable == true;
                 card.Child("owned")?.SetActive(owned[n] == 1);
-                card.Child("after")?.SetActive(owned[n] != 1 && !on);
+                card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next);
             }
         }
     }
