@@ -211,4 +211,15 @@ public class FurnitureShopTests
         Assert.Equal((1, 13), (run.Int("living_realnum[33]"), run.Int("TV_N")));
         Assert.Equal("100000", run.Engine.Prefs.GetString("final_money"));
     }
+
+    [Fact]
+    public void Eleven_presses_reach_the_last_row_and_the_down_arrow_then_goes()
+    {
+        var (run, driver, _) = Open(2_000_000, [.. Owned("toilet", [29, .. Enumerable.Range(0, 29), .. Enumerable.Range(30, 5)]), ("s3_2.room_choice", 12)]);
+        for (var i = 0; i < 11; i++)
+            driver.Ok("tap Scroll.btn_down", "wait 1.5");
+        Assert.False(run.Node("FurnitureSHOP").Child("down").ActiveSelf);
+        driver.Ok("tap s3_3.btn_toilet 35", "tap s3_7.btn_real_buy_yes", "wait 0.2");
+        Assert.Equal((1, 35, 14), (run.Int("toilet_realnum[35]"), run.Int("Toilet_N"), run.Int("Bath_N")));
+    }
 }
