@@ -22,8 +22,11 @@ public static class ShopScene
         controller.scene_3_1 = hub.Node;
         controller.scene_3_2_to_7[0] = estate.Node;
         controller.room = () => estate.room;
+        shop.Shops.Add(Shops.Furniture.FurnitureWindow.Build(scene, controller, shop, estate));
         foreach (var (kind, title, colour) in Street.Others)
         {
+            if (controller.scene_3_2_to_7[(int)kind] is not null)
+                continue;
             var window = ShopWindows.Frame(kind + "SHOP", title, $"shops/sign?kind={(int)kind}", colour);
             scene.Add(window);
             window.Child("back").Tap().OnTap(hub.back);
