@@ -19,7 +19,7 @@ public static class GameSetup
         engine.Register(Names.Logos, LogosScene.Build);
         engine.Register(Names.Title, TitleScene.Build);
         engine.Register(Names.Room, RoomScene.Build);
-        engine.Register(Names.Shops, OtherScenes.Shops);
+        engine.Register(Names.Shops, ShopScene.Build);
         engine.Register(Names.Study, StudyScene.Build);
         engine.Register(Names.Creation, CreationScene.Build);
         engine.Register(Names.Job, JobScene.Build);

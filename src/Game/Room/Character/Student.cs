@@ -32,6 +32,8 @@ public static class Student
     {
         var student = new Node("Char") { Size = new(70, 130) };
         student.Add(new BoxCollider { Size = Feet, Moving = true });
+        // The student answers a tap: the main screen binds the pay and the stress relief to it.
+        student.Add(new Button());
         var behind = student.Add(Layer("hair_behind"));
         var man = student.Add(Layer("Clothes"));
         var woman = student.Add(Layer("w_Clothes"));

@@ -30,6 +30,9 @@ public sealed partial class S2_4 : Component
 
     public override void OnLoad()
     {
+        // Every job's counter is loaded, telemarketing's too, so that a week after a restart counts on from the saved one.
+        foreach (var job in JobTable.Rows)
+            AlbaCount[job.Index] = Prefs.GetInt(job.Counter);
         // The figure at work is the player's own.
         Char.Sex = Prefs.GetInt("Sex");
         Head.Hair_N = Prefs.GetInt("Hair_N");

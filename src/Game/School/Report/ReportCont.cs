@@ -86,7 +86,9 @@ public sealed partial class ReportCont : Component, IReportCalls
         var name = TalkingText.Name;
         Report?.Find("Nickname")?.Get<Label>()?.Set("Name {0}", name);
         AllScoreScreen?.Find("Nickname")?.Get<Label>()?.Set("{0}", name);
-        if (FeeCont.FeeConfirm == 1 && Grades.ReportWeek(TimeCont.OneMonth, TimeCont.OneWeek))
+        // The stored values, not what another component may or may not have loaded yet: a card shown in the load
+        // step is always graded here.
+        if (Prefs.GetInt("FeeConfirm") == 1 && Grades.ReportWeek(Prefs.GetInt("OneMonth"), Prefs.GetInt("OneWeek")))
             report();
     }
 

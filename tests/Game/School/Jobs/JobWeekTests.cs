@@ -74,6 +74,16 @@ public class JobWeekTests
         Assert.Equal(1, Pref(run, "cafeAlba"));
     }
 
+    [Theory]
+    [InlineData("btn_cafe_ptj", "cafeAlba")]
+    [InlineData("btn_tele_ptj", "teleAlba")]
+    public void A_job_counts_on_from_the_saved_count_after_a_restart(string handler, string counter)
+    {
+        var run = InJobs((counter, 5));
+        Assert.Equal("ok", new Driver(run).Execute("tap S2_4." + handler));
+        Assert.Equal(6, Pref(run, counter));
+    }
+
     [Fact]
     public void Tutoring_in_the_holidays_with_every_need_high_pays_two_hundred_each_day_after_the_first()
     {

@@ -1,0 +1,104 @@
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Shops.Hub;
+using EightTerms.Game.Shops.Purchase;
+using EightTerms.Game.Widgets;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Shops.RealEstate;
+
+/// <summary>The estate agent's window: the list of homes with their photos and rents, the arrows and the move button.</summary>
+public static class RealEstateWindow
+{
+    /// <summary>How tall one home's card is on screen.</summary>
+    const float Entry = 340;
+
+    /// <summary>One home's step in the units the list moves in, sized so that the arrows stop at the last home.</summary>
+    const float Step = 1050;
+
+    /// <summary>The list's parent counts in these units per screen pixel.</summary>
+    const float Units = Step / Entry;
+
+    public static s3_2 Build(Scene scene, scene_controll controller, s3_7 shop)
+    {
+        var window = ShopWindows.Frame("RoomSHOP", "6-shop-room", "shops/sign?kind=0", Theme.Gold);
+        scene.Add(window);
+        var homes = HomeNames(scene.Engine);
+        var estate = new s3_2 { scene_controll = controller, s3_7 = shop };
+        window.Child("back").Tap().OnTap(estate.back);
+
+        var view = window.Add(new Node("view") { Size = new(680, 2 * Entry), Position = new(0, 420 - Entry), Clips = true });
+        var units = view.Add(new Node("units") { Scale = new(1 / Units, 1 / Units), Position = new(0, Entry) });
+        // The list moves in its parent's units, one home a step: its rectangle is thirteen steps wide. Inside, it
+        // counts in screen pixels again, and the homes hang down from its top edge.
+        var list = units.Add(new Node("List") { Size = new(s3_2.Homes * Step, s3_2.Homes * Entry), Scale = new(Units, Units) });
+        for (var k = 0; k < s3_2.Homes; k++)
+            list.Add(HomeCard(estate, k, homes[k], new(0, -Entry / 2 - k * Entry)));
+
+        var up = window.Add(Arrow("up", "icons/up", "6-up", new(-200, -330)));
+        var down = window.Add(Arrow("down", "icons/down", "6-down", new(200, -330)));
+        var scroller = window.Add(new positioning { List = list, up = up, down = down, count = 13, s3_2 = estate });
+        scroller.Bind();
+
+        var move = window.Add(Kit.Button("btn", "搬家", new(300, 100), new(0, -460), "icons/home"));
+        move.Child("label").Keyed("6-move");
+        move.Tap().OnTap(estate.btn_buy);
+        estate.btn = move;
+        estate.btn_img = move.Child("icon");
+        estate.now_home = window.Add(ShopWindows.Notice("now_home", "6-now-home", "icons/home"));
+        estate.dontupgrade = window.Add(ShopWindows.Notice("dontupgrade", "6-dont-upgrade", "icons/furniture"));
+        estate.real_buy_price = shop.panel_realbuy?.Find("price");
+        window.Add(estate);
+        return estate;
+    }
+
+    static Node Arrow(string name, string icon, string key, Vec2 at)
+    {
+        var arrow = Kit.Button(name, "…", new(170, 80), at, icon, Theme.Paper);
+        arrow.Child("label").Keyed(key);
+        return arrow;
+    }
+
+    /// <summary>One home of the list: its photo, name and rent, the lock over it and the "you live here" mark.</summary>
+    static Node HomeCard(s3_2 estate, int k, (string Name, string Note) home, Vec2 at)
+    {
+        var card = Kit.Panel($"home_{k}", new(640, Entry - 16), at);
+        card.Add(new Platform.Ui.Button()).OnTap(estate.btn_room, k);
+        card.Add(new ButtonLook());
+        card.Add(Kit.Picture("photo", $"homes/preview?n={k}", new(300, 283), new(-156, 0)));
+        card.Add(Kit.Text("name", home.Name, new(300, 50), new(160, 110), Theme.TextSize, bold: true));
+        card.Add(Kit.Text("note", home.Note, new(290, 110), new(160, 30), Theme.SmallText));
+        if (k > 0)
+        {
+            card.Add(Kit.Text("rent_word", "月租", new(110, 40), new(70, -80), Theme.SmallText).Keyed("6-rent"));
+            estate.RoomPrice[k - 1] = card.Add(Kit.Text("price", "", new(170, 50), new(200, -80), Theme.TextSize, Theme.Red, bold: true));
+        }
+        var preview = card.Add(new Node("chosen") { Size = new(648, Entry - 8) });
+        preview.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Red, OutlineWidth = 8, Radius = Theme.Radius });
+        preview.Hide();
+        estate.room[k] = preview;
+        var here = card.Add(Kit.Panel("select_arrow", new(190, 56), new(160, -135), Theme.Energy, 28));
+        here.Add(Kit.Picture("icon", "icons/home", new(36, 36), new(-70, 0)));
+        here.Add(Kit.Text("text", "", new(140, 44), new(16, 0), Theme.SmallText, bold: true).Keyed("6-live-here"));
+        here.Hide();
+        estate.select_arrow[k] = here;
+        if (k < s3_2.Homes - 1)
+        {
+            var locked = card.Add(Kit.Panel("lock_img", new(640, Entry - 16), default, Theme.Ink.WithAlpha(0.55f)));
+            locked.Add(Kit.Picture("lock", "icons/lock", new(90, 90), new(0, 30)));
+            locked.Add(Kit.Text("text", "", new(520, 50), new(0, -50), Theme.SmallText, Theme.Paper, bold: true).Keyed("6-locked"));
+            estate.lock_img[k] = locked;
+        }
+        estate.room_panel_lock[k] = card;
+        return card;
+    }
+
+    static (string Name, string Note)[] HomeNames(Platform.Engine engine)
+    {
+        var lines = (engine.Resources?.Text("homes") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return Enumerable.Range(0, s3_2.Homes)
+            .Select(k => k < lines.Length && lines[k].Split('|') is [var name, var note] ? (name.Trim(), note.Trim()) : ("", ""))
+            .ToArray();
+    }
+}
