@@ -32,8 +32,6 @@ public static class Student
     {
         var student = new Node("Char") { Size = new(70, 130) };
         student.Add(new BoxCollider { Size = Feet, Moving = true });
-        // The student answers a tap: the main screen binds the pay and the stress relief to it.
-        student.Add(new Button());
         var behind = student.Add(Layer("hair_behind"));
         var man = student.Add(Layer("Clothes"));
         var woman = student.Add(Layer("w_Clothes"));
@@ -48,7 +46,8 @@ public static class Student
         costume.Add(new w_Clothes { Hat = hat });
         manHead.Add(new Head.Head { Behind = behind });
         womanHead.Add(new w_Head { Behind = behind });
-        // What a finger on the figure hits: its whole height, from the feet up.
+        // The student answers a tap over the whole figure, from the feet up: the main screen binds the pay and the
+        // stress relief to it.
         student.Add(new Node("touch") { Size = Touch, Position = new(0, Touch.Y / 2 - 10) }).Add(new Button());
         student.Add(new Char { Head_Sex = [manHead, womanHead], Clothes_Sex = [man, woman, costume] });
         room.World.Add(student);
