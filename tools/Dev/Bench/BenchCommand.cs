@@ -42,8 +42,11 @@ static class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{measure.FirstFrame:0} {measure.Median:0.00} {memory:0}"));
     }
 
-    /// <summary>What is measured, and the scene it is measured in ("-": the logos the game opens with).</summary>
-    static readonly (string What, string Scene)[] Scenes = [("logos", "-"), ("title", "Start")];
+    /// <summary>
+    /// What is measured, and the scene it is measured in ("-": the logos the game opens with), or the saved game
+    /// whose room it is.
+    /// </summary>
+    static readonly (string What, string Scene)[] Scenes = [("logos", "-"), ("title", "Start"), ("home 12 full", "home12")];
 
     static (double First, double Frame, double Memory) Child(params string[] mode)
     {

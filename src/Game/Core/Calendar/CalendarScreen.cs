@@ -48,18 +48,18 @@ public static class CalendarScreen
         Piece("week", 86, 114, Align.Left).Keyed("1-week");
     }
 
-    /// <summary>Three hearts, the count on the first, and the countdown to the next one (or word that they are full).</summary>
+    /// <summary>The count, three hearts beside it, and the countdown to the next one (or word that they are full).</summary>
     static void Hearts(RoomLayout room, TimeCont time)
     {
         var (y, height) = RoomLayout.Bands.TopBar;
         var pill = room.Canvas.Add(Kit.Panel("hearts", new(218, height), new(241, y), radius: height / 2));
         for (var i = 1; i <= 3; i++)
         {
-            var at = new Vec2(-109 + 8 + 36 * i - 18, 0);
-            pill.Add(Kit.Picture($"heart_empty{i}", "icons/heart-empty", new(38, 38), at));
-            time.Heart_Img[i] = pill.Add(Kit.Picture($"heart{i}", "icons/heart", new(38, 38), at));
+            var at = new Vec2(-94 + 32 * i, 0);
+            pill.Add(Kit.Picture($"heart_empty{i}", "icons/heart-empty", new(34, 34), at));
+            time.Heart_Img[i] = pill.Add(Kit.Picture($"heart{i}", "icons/heart", new(34, 34), at));
         }
-        time.Heart_T = pill.Add(Kit.Text("Heart_T", "", new(30, 26), new(-83, 1), Theme.MinText, bold: true));
+        time.Heart_T = pill.Add(Kit.Text("Heart_T", "", new(22, 30), new(-92, 0), Theme.SmallText, Theme.Red, bold: true));
         var timer = pill.Add(new Node("Timer_obj") { Size = new(84, 44), Position = new(62, 0) });
         time.Timer_obj = timer;
         time.EventTimer = timer.Add(Kit.Text("EventTimer", "", new(84, 44), default, 26, bold: true));

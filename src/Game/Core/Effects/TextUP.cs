@@ -4,6 +4,7 @@ using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Events;
 using EightTerms.Game.Events.Album;
+using EightTerms.Game.Room.Talk;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 
@@ -41,6 +42,8 @@ public sealed class TextUP : Component, IRisingTexts
 
     public override void OnStart()
     {
+        TalkingText.StressShown += PlusST;
+        TalkingText.MoneyShown += PlusMONEY;
         BackFromAlba = Prefs.GetInt("BackFromAlba");
         SuddenDeathCont.Rebirth_OK = Prefs.GetInt("Rebirth_OK");
         if (BackFromAlba == 2)
@@ -55,6 +58,12 @@ public sealed class TextUP : Component, IRisingTexts
             GraduREbirthWindow ??= Scene.Root.Find("Gradumoneywindow");
             GraduREbirthWindow?.Show();
         }
+    }
+
+    public override void OnDestroy()
+    {
+        TalkingText.StressShown -= PlusST;
+        TalkingText.MoneyShown -= PlusMONEY;
     }
 
     public void PlusHP() => StatText(hpUp, ref EventCont.Plus_HP);

@@ -66,7 +66,7 @@ public sealed partial class ButtonCont : Component, IMainScreenCalls
         Q_SpecN = Prefs.GetInt("Q_SpecN");
         ToeicBtn.Interactable = ContestBtn.Interactable = SpectUpPanel is not null;
         // One tap on the student: the pay here, then the stress and the fever gauge of the stats.
-        if (Find<IRoomWalker>() is Component walker && walker.Node.Get<Button>() is { } student)
+        if (Find<IRoomWalker>() is Component walker && walker.Node.GetInChildren<Button>(includeHidden: true).FirstOrDefault() is { } student)
         {
             student.OnTap(CharTouch);
             if (Find<BarCont>() is { } stats)

@@ -54,6 +54,7 @@ public static class MainScreenButtons
         var hint = room.Canvas.Add(Kit.Panel("firstchartext", new(330, 60), new(170, viewBottom + 44), Theme.Paper, 30));
         hint.Add(Kit.Picture("icon", "icons/hand", new(44, 44), new(-134, 0)));
         hint.Add(Kit.Text("text", "", new(270, 50), new(24, 0), Theme.SmallText).Keyed("1-tap-me"));
+        hint.Add(new HeadHint(room));
 
         var cont = scene.Add("ButtonController(study)").Add(new Node("furnBtn")).Add(new ButtonCont
         {

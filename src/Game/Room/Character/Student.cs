@@ -18,6 +18,9 @@ public static class Student
     static readonly Vec2 Box = new(200 * Scale, 200 * Scale);
     static readonly Vec2 Centre = new(0, 90 * Scale);
 
+    /// <summary>The part of the figure that answers a tap.</summary>
+    static readonly Vec2 Touch = new(96, 160);
+
     /// <summary>The feet: what walls and furniture stop, and what the pet turns away from.</summary>
     public static readonly Vec2 Feet = new(36, 14);
 
@@ -29,8 +32,6 @@ public static class Student
     {
         var student = new Node("Char") { Size = new(70, 130) };
         student.Add(new BoxCollider { Size = Feet, Moving = true });
-        // The student answers a tap: the main screen binds the pay and the stress relief to it.
-        student.Add(new Button());
         var behind = student.Add(Layer("hair_behind"));
         var man = student.Add(Layer("Clothes"));
         var woman = student.Add(Layer("w_Clothes"));
@@ -45,6 +46,9 @@ public static class Student
         costume.Add(new w_Clothes { Hat = hat });
         manHead.Add(new Head.Head { Behind = behind });
         womanHead.Add(new w_Head { Behind = behind });
+        // The student answers a tap over the whole figure, from the feet up: the main screen binds the pay and the
+        // stress relief to it.
+        student.Add(new Node("touch") { Size = Touch, Position = new(0, Touch.Y / 2 - 10) }).Add(new Button());
         student.Add(new Char { Head_Sex = [manHead, womanHead], Clothes_Sex = [man, woman, costume] });
         room.World.Add(student);
         room.Student = student;

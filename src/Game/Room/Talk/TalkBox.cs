@@ -25,9 +25,10 @@ public static class TalkBox
         var nick = tag.Add(Kit.Text("NickName", "", new(134, 34), default, 24, bold: true));
         var line = box.Add(Kit.Text("Talkbox", "", new(560, 56), new(-30, -6), Theme.TextSize, align: Align.Left));
         var arrow = box.Add(Kit.Picture("Arrow", "icons/down", new(30, 30), new(310, -20)));
-        var friendly = box.Add(new Node("friendly") { Position = new(278, height / 2 - 8) });
-        friendly.Add(Kit.Picture("icon", "icons/friend", new(30, 30), new(-28, 0)));
-        var count = friendly.Add(Kit.Text("Friendly_T", "", new(70, 30), new(22, 0), Theme.MinText, align: Align.Left, bold: true));
+        // Friendliness in a tag of its own on the box's edge, across from the name.
+        var friendly = box.Add(Kit.Panel("friendly", new(120, 40), new(268, height / 2 - 8), Theme.Paper, radius: 20));
+        friendly.Add(Kit.Picture("icon", "icons/friend", new(30, 30), new(-34, 0)));
+        var count = friendly.Add(Kit.Text("Friendly_T", "", new(64, 32), new(22, 0), Theme.SmallText, align: Align.Left, bold: true));
 
         var (trip, picture, price, offer, result) = TripWindow(room);
         var popUp = FollowPopUp(room);

@@ -1,0 +1,103 @@
+using EightTerms.Dev.Replay;
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Core.Stats;
+using EightTerms.Game.Room;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Ui;
+using EightTerms.Tests.Game.Room;
+
+namespace EightTerms.Tests.Game.MainScreen;
+
+/// <summary>What a player sees of the main screen: who can be tapped, what rises, and what keeps out of the way.</summary>
+[Collection("game")]
+public class LookTests
+{
+    static string[] Texts(Driver driver) =>
+        System.Text.Json.Nodes.JsonNode.Parse(driver.Execute("state"))!["texts"]!.AsArray().Select(text => (string)text!).ToArray();
+
+    static Rect Screen(GameRun run, string name) => run.Node(name).ScreenRect;
+
+    [Fact]
+    public void The_student_in_the_room_answers_a_finger_and_pays_for_it()
+    {
+        var run = InRoom.Home(5, 1, ("st", 100));
+        var driver = new Driver(run);
+        scene_controll.money = 0;
+        Assert.Equal("ok", driver.TapInView("ButtonCont.CharTouch"));
+        run.Wait(0.05);
+        // Home 5 pays 5 a tap and takes 5 off the stress, once each, though two handlers share the tap.
+        Assert.Equal(5, scene_controll.money);
+        Assert.Equal(95, BarCont.st);
+        Assert.Equal(1, run.Engine.Prefs.GetInt("chartouch_bool"));
+        Assert.False(run.Node("firstchartext").ActiveSelf);
+        Assert.Contains("+$5", Texts(driver));
+    }
+
+    [Theory]
+    [InlineData(100, "-10")]
+    [InlineData(0, null)]
+    public void The_stress_a_talk_takes_off_rises_over_its_bar(int stress, string? risen)
+    {
+        var run = InRoom.Home(2, 1, ("st", stress));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap TalkingText.TalkDirection"));
+        run.Wait(0.1);
+        Assert.Equal(risen is not null, Texts(driver).Contains("-10"));
+        Assert.Equal(0, EightTerms.Game.Events.EventCont.Plus_ST);
+    }
+
+    [Fact]
+    public void The_notice_boards_welcome_money_rises_under_the_money()
+    {
+        var run = InRoom.Home(1, 1, ("Friendly", 40));
+        var driver = new Driver(run);
+        Assert.True(run.Node("PopUp").ActiveSelf);
+        Assert.Equal("ok", driver.Execute("tap TalkingText.GoFacebook"));
+        run.Wait(0.1);
+        Assert.Contains("+$500", Texts(driver));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_heart_count_stands_beside_the_hearts_not_on_them(int hearts)
+    {
+        var run = InRoom.Home(1, 1, ("Heart_N_Q", hearts));
+        var count = Screen(run, "Heart_T");
+        Assert.Equal(hearts.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Node("Heart_T").Need<Label>().Text);
+        var pieces = new[] { "heart_empty1", "heart_empty2", "heart_empty3", hearts < 3 ? "Timer_obj" : "Time_0_0" };
+        foreach (var piece in pieces)
+            Assert.False(count.Overlaps(Screen(run, piece)), $"the count is on {piece}");
+        Assert.False(Screen(run, "heart_empty3").Overlaps(Screen(run, pieces[^1])));
+        Assert.True(Screen(run, "hearts").Contains(count.Centre));
+    }
+
+    public static TheoryData<int> Homes => new(Enumerable.Range(1, 12));
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void The_first_tap_hint_follows_the_student_inside_the_room_and_clear_of_its_buttons(int home)
+    {
+        var run = InRoom.Home(home, home, ("chartouch_bool", 0));
+        var (viewY, viewHeight) = RoomLayout.Bands.View;
+        var view = Rect.Around(new(0, viewY), new(710, viewHeight));
+        string[] buttons = ["pan", "CarBtn"];
+        foreach (var pan in new[] { "move_middle", "nove_left", "move_right" })
+        {
+            Assert.Equal("ok", new Driver(run).Execute("tap s_camera." + pan));
+            for (var second = 0; second < 20; second++)
+            {
+                run.Wait(1);
+                var hint = Screen(run, "firstchartext");
+                Assert.True(view.Contains(new(hint.Left, hint.Bottom)) && view.Contains(new(hint.Right, hint.Top)), $"{hint} leaves the room");
+                foreach (var button in buttons)
+                    Assert.False(hint.Overlaps(Screen(run, button)), $"the hint covers {button} at {hint}");
+                var student = run.Node("Char").ScreenRect.Centre;
+                // Over or under the student, wherever the student stands in view.
+                if (view.Contains(student))
+                    Assert.InRange(student.X, hint.Left - 40, hint.Right + 40);
+            }
+        }
+    }
+}
