@@ -51,7 +51,7 @@ public class LookTests
     {
         var run = InRoom.Home(1, 1, ("Friendly", 40));
         var driver = new Driver(run);
-        Assert.True(run.Node("PopUp").ActiveSelf);
+        Assert.True(run.Node("PopUP").ActiveSelf);
         Assert.Equal("ok", driver.Execute("tap TalkingText.GoFacebook"));
         run.Wait(0.1);
         Assert.Contains("+$500", Texts(driver));
