@@ -33,7 +33,12 @@ public class StreetTests
         driver.Ok($"tap {front}");
         Assert.True(run.Node(window).ActiveSelf);
         Assert.False(run.Node("scene_3_1").ActiveSelf);
-        driver.Ok(window == "RoomSHOP" ? "tap s3_2.back" : "tap s3_1.back");
+        driver.Ok(window switch
+        {
+            "RoomSHOP" => "tap s3_2.back",
+            "PetSHOP" => "tap PetShop.back",
+            _ => "tap s3_1.back",
+        });
         Assert.True(run.Node("scene_3_1").ActiveSelf);
         Assert.False(run.Node(window).ActiveSelf);
     }
