@@ -1,4 +1,5 @@
 using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Shops.Cars;
 using EightTerms.Game.Shops.Hub;
 using EightTerms.Game.Shops.Pets;
 using EightTerms.Game.Shops.Purchase;
@@ -26,6 +27,9 @@ public static class ShopScene
         var pets = PetShopWindow.Build(scene, controller, shop);
         shop.Shops.Add(pets);
         controller.scene_3_2_to_7[(int)ShopKind.Pet] = pets.Window;
+        var cars = CarShopWindow.Build(scene, controller, shop);
+        shop.Shops.Add(cars);
+        controller.scene_3_2_to_7[(int)ShopKind.Car] = cars.Window;
         foreach (var (kind, title, colour) in Street.Others)
         {
             if (controller.scene_3_2_to_7[(int)kind] is not null)

@@ -37,6 +37,7 @@ public class StreetTests
         {
             "RoomSHOP" => "tap s3_2.back",
             "PetSHOP" => "tap PetShop.back",
+            "CarSHOP" => "tap s3_4.back",
             _ => "tap s3_1.back",
         });
         Assert.True(run.Node("scene_3_1").ActiveSelf);
