@@ -31,10 +31,12 @@ public static class CarShopWindow
 
         var panel = window.Add(Kit.Panel("preview", new(680, 300), new(0, 270)));
         panel.Add(Kit.Text("hint", "", new(400, 120), new(-110, 10), Theme.TextSize).Keyed("6-car-hint"));
-        var car = panel.Add(Kit.Picture("car", s3_4.Picture(0), new(400, 200), new(-110, 30)));
+        // Paper under the car hides the hint.
+        var car = panel.Add(new Node("car") { Size = new(420, 270), Position = new(-115, 0) });
         car.Add(new Shape { Fill = Theme.Paper, Radius = Theme.Radius, OutlineWidth = 0 });
-        cars.name = car.Add(Kit.Text("name", "", new(400, 44), new(0, -125), Theme.TextSize, bold: true));
-        cars.colour_name = car.Add(Kit.Text("colour", "", new(200, 36), new(0, 115), Theme.SmallText));
+        cars.picture = car.Add(Kit.Picture("picture", s3_4.Picture(0), new(400, 180), new(0, 40))).Get<Image>();
+        cars.colour_name = car.Add(Kit.Text("colour", "", new(300, 32), new(0, -72), Theme.SmallText));
+        cars.name = car.Add(Kit.Text("name", "", new(400, 44), new(0, -108), Theme.TextSize, bold: true));
         car.Hide();
         cars.car = car;
         cars.real_buy_price = panel.Add(Kit.Text("real_buy_price", "", new(200, 50), new(220, 95), Theme.TextSize, Theme.Red, bold: true));

@@ -22,8 +22,10 @@ public sealed class s3_4 : Component, IShop
     /// <summary>The lowest home with a parking space.</summary>
     public const int ParkingFrom = 4;
 
-    /// <summary>The preview: its picture is the colour on show.</summary>
+    /// <summary>The preview, and its picture: the colour on show.</summary>
     public Node? car;
+
+    public Image? picture;
 
     /// <summary>The picture of each colour slot.</summary>
     public string[] car_img = [.. Enumerable.Range(0, Slots).Select(Picture)];
@@ -59,7 +61,7 @@ public sealed class s3_4 : Component, IShop
 
     /// <summary>The colour slot on show, or null with no car on show.</summary>
     public int? ShownSlot =>
-        car?.ActiveSelf == true && car.Get<Image>()?.Picture is { } picture && Array.IndexOf(car_img, picture) is >= 0 and var slot
+        car?.ActiveSelf == true && picture?.Picture is { } shown && Array.IndexOf(car_img, shown) is >= 0 and var slot
             ? slot : null;
 
     public Purchase.Purchase? Chosen =>
@@ -84,7 +86,12 @@ public sealed class s3_4 : Component, IShop
             LockWhenFull(m);
     }
 
-    public override void OnStep() => real_buy_price?.Get<Label>()?.Set("${0:n0}", s3_7.price);
+    /// <summary>The price, on the window and on the confirmation.</summary>
+    public override void OnStep()
+    {
+        foreach (var label in new[] { real_buy_price, s3_7?.panel_realbuy?.Find("price") })
+            label?.Get<Label>()?.Set("${0:n0}", s3_7.price);
+    }
 
     static void SetTappable(Node? node, bool on)
     {
@@ -121,8 +128,8 @@ public sealed class s3_4 : Component, IShop
 
     void Show(int slot)
     {
-        if (car?.Get<Image>() is { } image)
-            image.Picture = car_img[slot];
+        if (picture is not null)
+            picture.Picture = car_img[slot];
         var m = CarColour.Model(slot);
         name?.Get<Label>()?.Set("{0}", m < ModelNames.Length ? ModelNames[m] : "");
         colour_name?.Get<Label>()?.Set("{0}", slot < ColourNames.Length ? ColourNames[slot] : "");

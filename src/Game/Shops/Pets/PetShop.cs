@@ -130,6 +130,7 @@ public sealed class PetShop : Component, IShop
             real_buy_price?.Get<Label>()?.Set("{0}", Words("6-pet-not-sold"));
         else
             real_buy_price?.Get<Label>()?.Set("${0:n0}", s3_7.price);
+        s3_7?.panel_realbuy?.Find("price")?.Get<Label>()?.Set("${0:n0}", s3_7.price);
     }
 
     /// <summary>Makes the button of pet k untappable and marks it as at home.</summary>

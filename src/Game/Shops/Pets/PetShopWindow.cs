@@ -13,8 +13,8 @@ namespace EightTerms.Game.Shops.Pets;
 public static class PetShopWindow
 {
     const int Columns = 4;
-    static readonly Vec2 Card = new(164, 122);
-    static readonly Vec2 Pitch = new(172, 128);
+    static readonly Vec2 Card = new(164, 118);
+    static readonly Vec2 Pitch = new(172, 124);
     const float GridTop = 150;
 
     public static PetShop Build(Scene scene, scene_controll controller, s3_7 shop)
@@ -29,7 +29,7 @@ public static class PetShopWindow
         var go = panel.Add(new Node("pet_load") { Size = new(680, 250) });
         // Paper under the chosen pet hides the hint.
         go.Add(new Shape { Fill = Theme.Paper, Radius = Theme.Radius, OutlineWidth = 0 });
-        var picture = go.Add(Kit.Picture("pet", "pets/17", new(170, 150), new(-230, 35)));
+        var picture = go.Add(Kit.Picture("pet", "pets/17", new(240, 170), new(-215, 30)));
         pets.pet_load = picture.Add(new Animator());
         pets.name = go.Add(Kit.Text("name", "", new(260, 48), new(20, 80), Theme.TextSize, bold: true));
         pets.note = go.Add(Kit.Text("note", "", new(270, 90), new(20, 10), Theme.SmallText));
@@ -74,9 +74,9 @@ public static class PetShopWindow
         var card = Kit.Panel(pet.Handler, Card, at);
         card.Add(new Button()).OnTap(handler);
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(64, 62), new(0, 24)));
+        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(120, 78), new(0, 20)));
         var title = number < pets.Names.Length ? pets.Names[number].Name : "";
-        card.Add(Kit.Text("name", title, new(156, 28), new(0, -22), Theme.SmallText, bold: true));
+        card.Add(Kit.Text("name", title, new(156, 28), new(0, -23), Theme.SmallText, bold: true));
         var price = card.Add(Kit.Text("price", "", new(156, 26), new(0, -46), Theme.MinText, Theme.Red, bold: true));
         if (pet.Price is { } amount)
             price.Get<Label>()!.Set("${0:n0}", amount);
@@ -91,7 +91,7 @@ public static class PetShopWindow
     /// <summary>Cover i: a lock and how many album events take it away.</summary>
     static Node Cover(int i, Vec2 at)
     {
-        var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Ink.WithAlpha(0.86f));
+        var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Ink);
         cover.Add(new TapBlocker());
         cover.Add(Kit.Picture("lock", "icons/lock", new(44, 44), new(0, 22)));
         cover.Add(Kit.Text("text", "", new(156, 50), new(0, -30), Theme.MinText, Theme.Paper, bold: true));
