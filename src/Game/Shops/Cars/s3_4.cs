@@ -12,7 +12,7 @@ namespace EightTerms.Game.Shops.Cars;
 /// switch the preview, and the buy button buys the colour on show. Only a student in home 4 or above has somewhere
 /// to park, and a model with every colour owned can't be chosen again.
 /// </summary>
-public sealed class s3_4 : Component, IShop
+public sealed class s3_4 : Component, IShop, Hub.IOpenedFromStreet
 {
     /// <summary>Price of each model.</summary>
     public static readonly int[] Prices = [10000, 15000, 20000, 30000, 40000, 70000, 80000, 90000, 100000];
@@ -168,6 +168,9 @@ public sealed class s3_4 : Component, IShop
         HideChoice();
         s3_7.price = 0;
     }
+
+    /// <summary>The street opens the window with its price cleared, so with no car on show either.</summary>
+    public void Opened() => HideChoice();
 
     void HideChoice()
     {

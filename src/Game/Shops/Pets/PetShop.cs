@@ -19,7 +19,7 @@ public sealed record PetRow(string Handler, int? Price, int Preview, int? Flag, 
 /// confirmation; the one already at home can't be bought again. All but the three cheapest lie under covers that
 /// come off one at a time, one for every three album events seen, from cheap to dear.
 /// </summary>
-public sealed class PetShop : Component, IShop
+public sealed class PetShop : Component, IShop, Hub.IOpenedFromStreet
 {
     /// <summary>The pets in the order of their buttons.</summary>
     public static readonly PetRow[] Rows =
@@ -229,6 +229,9 @@ public sealed class PetShop : Component, IShop
         Lock(k);
         After(1.1f, HidePreview);
     }
+
+    /// <summary>The street opens the window with no pet on show.</summary>
+    public void Opened() => HidePreview();
 
     void HidePreview()
     {
