@@ -48,12 +48,11 @@ public sealed class PetShop : Component, IShop, Hub.IOpenedFromStreet
     public static int PetNumber(int preview) =>
         Rows.FirstOrDefault(row => row.Preview == preview)?.Pet ?? preview;
 
-    /// <summary>The preview of current pet number n, or null for a number the shop has no entry for.</summary>
-    public static int? PreviewOf(int pet) => pet switch
-    {
-        17 or 18 => Phoenix,
-        _ => Rows.FirstOrDefault(row => row.Pet == pet)?.Preview,
-    };
+    /// <summary>
+    /// The preview of current pet number n: the phoenix for 18, the number the item screen gives it; none for 17, no
+    /// pet at all, so that "my pet" leaves the preview as it was.
+    /// </summary>
+    public static int? PreviewOf(int pet) => pet == Phoenix ? Phoenix : Rows.FirstOrDefault(row => row.Pet == pet)?.Preview;
 
     /// <summary>The controllers of the 23 previews.</summary>
     public AnimationController[] pet_ani = [.. Enumerable.Range(0, 23).Select(Looks)];
@@ -94,7 +93,7 @@ public sealed class PetShop : Component, IShop, Hub.IOpenedFromStreet
         {
             if (ShownPreview is not { } preview || preview == Phoenix || s3_7.price == 0)
                 return null;
-            if (Room.Pet.Pet.Pet_N is not (17 or 18) && PreviewOf(Room.Pet.Pet.Pet_N) == preview)
+            if (PreviewOf(Room.Pet.Pet.Pet_N) == preview)
                 return new AtHomeAlready(s3_7.price);
             return PetAdoption.ForSale(preview) ? new PetAdoption(preview, s3_7.price) : null;
         }

@@ -68,6 +68,7 @@ public class PetShopTests
         var (run, driver, _) = Open(1000, ints: ("Death_Count", 90));
         driver.Ok("tap PetShop.btn_parret", "tap PetShop.btn_buy", "tap s3_7.btn_real_buy_yes");
         Assert.Equal((850L, 15, 1), (scene_controll.money, Pet.Pet_N, run.Int("pet_14")));
+        Assert.Equal(15, run.Int("Pet_N"));
         Assert.Equal("850", run.Engine.Prefs.GetString("final_money"));
         Assert.False(Tappable(run, "btn_parret"));
         driver.Ok("wait 1.2");
@@ -116,6 +117,17 @@ public class PetShopTests
         Assert.Equal("error: nothing on screen carries s3_7.btn_real_buy_yes", driver.Execute("tap s3_7.btn_real_buy_yes"));
         Assert.Equal(5000, scene_controll.money);
         Assert.Equal(0, run.Int("pet_0"));
+    }
+
+    // The phoenix at home shows the phoenix; with no pet at home the preview stays on the pet chosen.
+    [Theory]
+    [InlineData(18, 18)]
+    [InlineData(17, 8)]
+    public void My_pet_for_the_phoenix_and_for_no_pet(int pet, int preview)
+    {
+        var (_, driver, shop) = Open(100, pet);
+        driver.Ok("tap PetShop.btn_chick", "tap PetShop.reset");
+        Assert.Equal(preview, shop.ShownPreview);
     }
 
     [Fact]
