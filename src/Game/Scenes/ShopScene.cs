@@ -1,5 +1,7 @@
 using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Shops.Cars;
 using EightTerms.Game.Shops.Hub;
+using EightTerms.Game.Shops.Pets;
 using EightTerms.Game.Shops.Purchase;
 using EightTerms.Game.Shops.RealEstate;
 using EightTerms.Game.Widgets;
@@ -23,6 +25,12 @@ public static class ShopScene
         controller.scene_3_2_to_7[0] = estate.Node;
         controller.room = () => estate.room;
         shop.Shops.Add(Shops.Furniture.FurnitureWindow.Build(scene, controller, shop, estate));
+        var pets = PetShopWindow.Build(scene, controller, shop);
+        shop.Shops.Add(pets);
+        controller.scene_3_2_to_7[(int)ShopKind.Pet] = pets.Window;
+        var cars = CarShopWindow.Build(scene, controller, shop);
+        shop.Shops.Add(cars);
+        controller.scene_3_2_to_7[(int)ShopKind.Car] = cars.Window;
         foreach (var (kind, title, colour) in Street.Others)
         {
             if (controller.scene_3_2_to_7[(int)kind] is not null)

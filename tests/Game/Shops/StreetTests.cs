@@ -33,7 +33,14 @@ public class StreetTests
         driver.Ok($"tap {front}");
         Assert.True(run.Node(window).ActiveSelf);
         Assert.False(run.Node("scene_3_1").ActiveSelf);
-        driver.Ok(window switch { "RoomSHOP" => "tap s3_2.back", "FurnitureSHOP" => "tap s3_3.back", _ => "tap s3_1.back" });
+        driver.Ok(window switch
+        {
+            "RoomSHOP" => "tap s3_2.back",
+            "PetSHOP" => "tap PetShop.back",
+            "CarSHOP" => "tap s3_4.back",
+            "FurnitureSHOP" => "tap s3_3.back",
+            _ => "tap s3_1.back",
+        });
         Assert.True(run.Node("scene_3_1").ActiveSelf);
         Assert.False(run.Node(window).ActiveSelf);
     }

@@ -1,0 +1,107 @@
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Shops.Hub;
+using EightTerms.Game.Shops.Purchase;
+using EightTerms.Game.Widgets;
+using EightTerms.Platform.Animation;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Shops.Pets;
+
+/// <summary>The pet shop's window: the pet on show with its price and what it earns, and the 22 pets in a grid below.</summary>
+public static class PetShopWindow
+{
+    const int Columns = 4;
+    static readonly Vec2 Card = new(164, 118);
+    static readonly Vec2 Pitch = new(172, 124);
+    const float GridTop = 150;
+
+    public static PetShop Build(Scene scene, scene_controll controller, s3_7 shop)
+    {
+        var window = ShopWindows.Frame("PetSHOP", "6-shop-pet", $"shops/sign?kind={(int)ShopKind.Pet}", Theme.Energy);
+        scene.Add(window);
+        var pets = new PetShop { scene_controll = controller, s3_7 = shop, window = window, Names = Names(scene.Engine) };
+        window.Child("back").Tap().OnTap(pets.back);
+
+        var panel = window.Add(Kit.Panel("preview", new(680, 250), new(0, 295)));
+        panel.Add(Kit.Text("hint", "", new(400, 120), new(-40, 20), Theme.TextSize).Keyed("6-pet-hint"));
+        var go = panel.Add(new Node("pet_load") { Size = new(680, 250) });
+        // Paper under the chosen pet hides the hint.
+        go.Add(new Shape { Fill = Theme.Paper, Radius = Theme.Radius, OutlineWidth = 0 });
+        var picture = go.Add(Kit.Picture("pet", "pets/17", new(240, 170), new(-215, 30)));
+        pets.pet_load = picture.Add(new Animator());
+        pets.name = go.Add(Kit.Text("name", "", new(260, 48), new(20, 80), Theme.TextSize, bold: true));
+        pets.note = go.Add(Kit.Text("note", "", new(270, 90), new(20, 10), Theme.SmallText));
+        pets.income = go.Add(Kit.Text("income", "", new(270, 44), new(20, -75), Theme.SmallText, Theme.Red, bold: true));
+        pets.real_buy_price = go.Add(Kit.Text("real_buy_price", "", new(190, 50), new(240, 65), Theme.TextSize, Theme.Red, bold: true));
+        go.Hide();
+        pets.pet_load_go = go;
+
+        var mine = panel.Add(Kit.Button("reset", "我家那只", new(200, 64), new(-230, -85), "icons/home", Theme.Paper, Theme.SmallText));
+        mine.Child("label").Keyed("6-pet-mine");
+        mine.Tap().OnTap(pets.reset);
+        var buy = panel.Add(Kit.Button("petbuybtn", "领养", new(190, 96), new(240, -40), "icons/pet"));
+        buy.Child("label").Keyed("6-pet-buy");
+        buy.Tap().OnTap(pets.btn_buy);
+        pets.petbuybtn = buy;
+
+        var handlers = pets.Handlers;
+        var cards = new Node?[PetShop.Rows.Length];
+        for (var row = 0; row < PetShop.Rows.Length; row++)
+        {
+            var card = window.Add(PetCard(pets, row, handlers[row], At(row)));
+            cards[row] = card;
+            if (PetShop.Rows[row].Flag is { } k)
+                pets.already_buy_lock[k] = card;
+        }
+        for (var i = 0; i < pets.pet_ending_lock.Length; i++)
+        {
+            var row = PetShop.CoverOrder[i + PetShop.Uncovered];
+            pets.pet_ending_lock[i] = window.Add(Cover(i, At(row)));
+        }
+        window.Add(pets);
+        return pets;
+    }
+
+    static Vec2 At(int row) =>
+        new((row % Columns - (Columns - 1) / 2f) * Pitch.X, GridTop - Card.Y / 2 - row / Columns * Pitch.Y);
+
+    static Node PetCard(PetShop pets, int row, Action handler, Vec2 at)
+    {
+        var pet = PetShop.Rows[row];
+        var number = PetShop.PetNumber(pet.Preview);
+        var card = Kit.Panel(pet.Handler, Card, at);
+        card.Add(new Button()).OnTap(handler);
+        card.Add(new ButtonLook());
+        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(120, 78), new(0, 20)));
+        var title = number < pets.Names.Length ? pets.Names[number].Name : "";
+        card.Add(Kit.Text("name", title, new(156, 28), new(0, -23), Theme.SmallText, bold: true));
+        var price = card.Add(Kit.Text("price", "", new(156, 26), new(0, -46), Theme.MinText, Theme.Red, bold: true));
+        if (pet.Price is { } amount)
+            price.Get<Label>()!.Set("${0:n0}", amount);
+        else
+            price.Keyed("6-pet-not-sold");
+        var owned = card.Add(Kit.Panel("owned", new(140, 28), new(0, -46), Theme.Energy, 14));
+        owned.Add(Kit.Text("text", "", new(130, 26), default, Theme.MinText, bold: true).Keyed("6-pet-owned"));
+        owned.Hide();
+        return card;
+    }
+
+    /// <summary>Cover i: a lock and how many album events take it away.</summary>
+    static Node Cover(int i, Vec2 at)
+    {
+        var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Ink);
+        cover.Add(new TapBlocker());
+        cover.Add(Kit.Picture("lock", "icons/lock", new(44, 44), new(0, 22)));
+        cover.Add(Kit.Text("text", "", new(156, 50), new(0, -30), Theme.MinText, Theme.Paper, bold: true));
+        return cover;
+    }
+
+    static (string Name, string Note)[] Names(Platform.Engine engine) =>
+        [.. (engine.Resources?.Text("pets") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split('|'))
+            .Where(parts => parts.Length == 3)
+            .Select(parts => (parts[1].Trim(), parts[2].Trim()))];
+}
