@@ -1,4 +1,5 @@
 using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Shops.ClothesShop;
 using EightTerms.Game.Shops.Hub;
 using EightTerms.Game.Shops.Purchase;
 using EightTerms.Game.Shops.RealEstate;
@@ -22,8 +23,13 @@ public static class ShopScene
         controller.scene_3_1 = hub.Node;
         controller.scene_3_2_to_7[0] = estate.Node;
         controller.room = () => estate.room;
+        var clothes = ClothesWindow.Build(scene, controller, shop);
+        shop.Shops.Add(clothes);
+        controller.scene_3_2_to_7[(int)ShopKind.Clothes] = clothes.Window;
         foreach (var (kind, title, colour) in Street.Others)
         {
+            if (controller.scene_3_2_to_7[(int)kind] is not null)
+                continue;
             var window = ShopWindows.Frame(kind + "SHOP", title, $"shops/sign?kind={(int)kind}", colour);
             scene.Add(window);
             window.Child("back").Tap().OnTap(hub.back);

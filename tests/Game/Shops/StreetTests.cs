@@ -33,7 +33,7 @@ public class StreetTests
         driver.Ok($"tap {front}");
         Assert.True(run.Node(window).ActiveSelf);
         Assert.False(run.Node("scene_3_1").ActiveSelf);
-        driver.Ok(window == "RoomSHOP" ? "tap s3_2.back" : "tap s3_1.back");
+        driver.Ok(window switch { "RoomSHOP" => "tap s3_2.back", "ClothesSHOP" => "tap s3_5.back", _ => "tap s3_1.back" });
         Assert.True(run.Node("scene_3_1").ActiveSelf);
         Assert.False(run.Node(window).ActiveSelf);
     }
