@@ -44,7 +44,7 @@ public static class ClothesWindow
         {
             var letter = sex == 0 ? 'm' : 'w';
             var page = window.Add(new Node(sex == 0 ? "clo_man" : "clo_woman"));
-            var view = page.Add(new Node($"view_{letter}") { Size = new(700, RowsInView * Row), Position = new(0, -280), Clips = true });
+            var view = page.Add(new Node($"view_{letter}") { Size = new(700, RowsInView * Row), Position = new(0, -255), Clips = true });
             var content = view.Add(new Node("content") { Position = new(0, RowsInView * Row / 2 - ListHeight / 2) });
             var list = content.Add(new Node($"list_{letter}") { Size = new(Rows * Row, ListHeight) });
             for (var k = 0; k < s3_5.Looks; k++)
@@ -54,8 +54,8 @@ public static class ClothesWindow
                 if (k < ClothesPurchase.ForSale)
                     (sex == 0 ? clothes.already_buy_lock_m : clothes.already_buy_lock_w)[k] = card;
             }
-            var up = page.Add(Arrow($"up_{letter}", "icons/up", "6-up", new(-200, -600)));
-            var down = page.Add(Arrow($"down_{letter}", "icons/down", "6-down", new(200, -600)));
+            var up = page.Add(Arrow($"up_{letter}", "icons/up", "6-up", new(-200, -567)));
+            var down = page.Add(Arrow($"down_{letter}", "icons/down", "6-down", new(200, -567)));
             var scroll = list.Add(new Scroll { Length = ScrollLength.scroll_moreshort, List = list, up = up, down = down, count = Rows });
             scroll.Bind();
             pages[sex] = page;
@@ -69,9 +69,9 @@ public static class ClothesWindow
     /// <summary>The fitting corner: the student's hair, the look on show and its hat, or the big costume.</summary>
     static void Fitting(Node window, s3_5 clothes)
     {
-        var card = window.Add(Kit.Panel("fitting", new(330, 420), new(-180, 215)));
-        card.Add(Kit.Picture("mirror", "icons/wardrobe", new(56, 56), new(-125, 170)));
-        var figure = card.Add(new Node("figure") { Position = new(0, -175), Scale = new(Fit, Fit) });
+        var card = window.Add(Kit.Panel("fitting", new(330, 400), new(-180, 225)));
+        card.Add(Kit.Picture("mirror", "icons/wardrobe", new(56, 56), new(-125, 160)));
+        var figure = card.Add(new Node("figure") { Position = new(0, -165), Scale = new(Fit, Fit) });
         var box = new Vec2(200, 200);
         var centre = new Vec2(0, 90);
         var behind = figure.Add(Kit.Picture("hair_behind", "", box, centre));
@@ -93,22 +93,22 @@ public static class ClothesWindow
     /// <summary>The price card: the look's name, its price, what it takes off the monthly bill, buy and try-off.</summary>
     static void Counter(Node window, s3_5 clothes)
     {
-        var card = window.Add(Kit.Panel("counter", new(330, 420), new(180, 215)));
-        clothes.real_buy_name = card.Add(Kit.Text("name", "", new(300, 60), new(0, 165), Theme.TextSize, bold: true));
-        card.Add(Kit.Text("price_word", "", new(120, 36), new(-90, 110), Theme.SmallText).Keyed("8-price"));
-        clothes.real_buy_price = card.Add(Kit.Text("real_buy_price", "", new(300, 60), new(0, 65), 44, Theme.Red, bold: true));
+        var card = window.Add(Kit.Panel("counter", new(330, 400), new(180, 225)));
+        clothes.real_buy_name = card.Add(Kit.Text("name", "", new(300, 60), new(0, 155), Theme.TextSize, bold: true));
+        card.Add(Kit.Text("price_word", "", new(120, 36), new(-90, 102), Theme.SmallText).Keyed("8-price"));
+        clothes.real_buy_price = card.Add(Kit.Text("real_buy_price", "", new(300, 60), new(0, 60), 44, Theme.Red, bold: true));
         clothes.real_buy_sale = card.Add(Kit.Text("sale", "", new(300, 60), new(0, 5), Theme.SmallText));
-        var buy = card.Add(Kit.Button("btn_buy", "买下", new(280, 84), new(0, -90), "icons/coin"));
+        var buy = card.Add(Kit.Button("btn_buy", "买下", new(280, 84), new(0, -82), "icons/coin"));
         buy.Child("label").Keyed("8-buy");
         buy.Tap().OnTap(clothes.btn_buy);
-        var reset = card.Add(Kit.Button("reset", "换回", new(280, 70), new(0, -170), "icons/reset", Theme.Paper));
+        var reset = card.Add(Kit.Button("reset", "换回", new(280, 70), new(0, -160), "icons/reset", Theme.Paper));
         reset.Child("label").Keyed("8-reset");
         reset.Tap().OnTap(clothes.reset);
     }
 
     static Node Arrow(string name, string icon, string key, Vec2 at)
     {
-        var arrow = Kit.Button(name, "…", new(170, 70), at, icon, Theme.Paper);
+        var arrow = Kit.Button(name, "…", new(170, 64), at, icon, Theme.Paper);
         arrow.Child("label").Keyed(key);
         return arrow;
     }

@@ -32,6 +32,9 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
     /// <summary>The figure's hair: its picture is the hair on show.</summary>
     public Image? head_load;
 
+    /// <summary>The hair on show; the big costume covers it, so the head draws it only while the costume is off.</summary>
+    string hair = "";
+
     /// <summary>The figure's head, the outfit and the big costume, each a one-member display list.</summary>
     public Node?[] head_display = [null], clothse_display = [null], clothse_display_big = [null];
 
@@ -99,10 +102,13 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
     /// <summary>The layers that go with the head and the outfit; the big costume in the student's own cut.</summary>
     public override void OnFrame()
     {
-        hair_behind?.SetActive(head_display[0]?.ActiveSelf == true);
-        hat?.SetActive(clothse_display[0]?.ActiveSelf == true);
-        if (hair_behind?.Get<Image>() is { } behind && head_load is not null)
-            behind.Picture = head_load.Picture.Replace("&layer=head", "&layer=behind", StringComparison.Ordinal);
+        var costume = clothse_display_big[0]?.ActiveSelf == true;
+        hair_behind?.SetActive(head_display[0]?.ActiveSelf == true && !costume);
+        hat?.SetActive(clothse_display[0]?.ActiveSelf == true && !costume);
+        if (head_load is not null)
+            head_load.Picture = costume ? "" : hair;
+        if (hair_behind?.Get<Image>() is { } behind)
+            behind.Picture = hair.Replace("&layer=head", "&layer=behind", StringComparison.Ordinal);
         if (clothse_display_big[0]?.Get<Image>() is { } big)
             big.Picture = $"figure/person?sex={Char.Sex}&outfit={AppearanceTables.BigCostume}&view=front&pose=stand";
     }
@@ -113,10 +119,18 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
         confirm_price?.Get<Label>()?.Set("${0:n0}", s3_7.price);
         var shown = Shown;
         SetText(real_buy_name, shown is { } look ? Names[Char.Sex == 1 ? 1 : 0][look] ?? "" : "");
-        SetText(real_buy_sale, shown is { } outfit && outfit < ClothesPurchase.ForSale
-            ? string.Format(System.Globalization.CultureInfo.CurrentCulture, Txt("8-sale"), ClothesPurchase.Discount(Char.Sex, outfit))
-            : Txt("8-not-for-sale"));
+        SetText(real_buy_sale, shown switch
+        {
+            { } outfit when Worn == outfit => Txt("8-worn"),
+            { } outfit when outfit < ClothesPurchase.ForSale =>
+                string.Format(System.Globalization.CultureInfo.CurrentCulture, Txt("8-sale"), ClothesPurchase.Discount(Char.Sex, outfit)),
+            _ => Txt("8-not-for-sale"),
+        });
     }
+
+    /// <summary>The look the student wears, on this page; the big costume has no place here.</summary>
+    int? Worn => ClothesState.Clothes_N == AppearanceTables.BigCostumeNumber ? null
+        : AppearanceTables.clothes_to_preview(Char.Sex, ClothesState.Clothes_N, out _);
 
     static string Txt(string key) => Core.Text.TxtManager.Instance?.GetTxt(key) ?? "";
 
@@ -136,8 +150,8 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
         DisplayList.HideAll(clothse_display);
         DisplayList.HideAll(clothse_display_big);
         clothse_display[0]!.Show();
-        if (AppearanceTables.hair_to_preview(Char.Sex, Head.Hair_N) is { } hair && head_load is not null)
-            head_load.Picture = HairPicture(Char.Sex, hair);
+        if (AppearanceTables.hair_to_preview(Char.Sex, Head.Hair_N) is { } position)
+            hair = HairPicture(Char.Sex, position);
         // The big costume is tried on in the wardrobe; here its wearer sees the default look.
         var worn = ClothesState.Clothes_N == AppearanceTables.BigCostumeNumber ? 0 : ClothesState.Clothes_N;
         // A number no purchase gives this sex (a man's 1, a woman's 25) is shown as the default look.
