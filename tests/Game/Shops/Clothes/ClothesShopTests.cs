@@ -197,5 +197,24 @@ public class ClothesShopTests
         Assert.InRange(InView(0), -top, top);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_look_has_a_name_a_picture_and_says_what_it_costs_or_where_it_is_found(int sex)
+    {
+        var (run, _, _) = Open(sex, 0);
+        for (var k = 0; k < s3_5.Looks; k++)
+        {
+            var card = run.Node(CardName(sex, k));
+            Assert.False(string.IsNullOrWhiteSpace(card.Child("name").Need<Label>().Text), $"look {k} has no name");
+            Assert.Contains($"outfit={k}&", card.Child("picture").Need<Image>().Picture, StringComparison.Ordinal);
+            var note = card.Child("note").Need<Label>().Text;
+            if (k < ClothesPurchase.ForSale)
+                Assert.StartsWith(string.Create(CultureInfo.InvariantCulture, $"${ClothesPurchase.PriceOf(sex, k)} "), note, StringComparison.Ordinal);
+            else
+                Assert.False(string.IsNullOrWhiteSpace(note), $"look {k} doesn't say where it is found");
+        }
+    }
+
     static string CardName(int sex, int k) => string.Create(CultureInfo.InvariantCulture, $"look_{(sex == 0 ? 'm' : 'w')}_{k:00}");
 }
