@@ -1,5 +1,6 @@
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Shops.Cars;
+using EightTerms.Game.Shops.ClothesShop;
 using EightTerms.Game.Shops.Hub;
 using EightTerms.Game.Shops.Pets;
 using EightTerms.Game.Shops.Purchase;
@@ -31,6 +32,9 @@ public static class ShopScene
         var cars = CarShopWindow.Build(scene, controller, shop);
         shop.Shops.Add(cars);
         controller.scene_3_2_to_7[(int)ShopKind.Car] = cars.Window;
+        var clothes = ClothesWindow.Build(scene, controller, shop);
+        shop.Shops.Add(clothes);
+        controller.scene_3_2_to_7[(int)ShopKind.Clothes] = clothes.Window;
         foreach (var (kind, title, colour) in Street.Others)
         {
             if (controller.scene_3_2_to_7[(int)kind] is not null)

@@ -39,6 +39,7 @@ public class StreetTests
             "PetSHOP" => "tap PetShop.back",
             "CarSHOP" => "tap s3_4.back",
             "FurnitureSHOP" => "tap s3_3.back",
+            "ClothesSHOP" => "tap s3_5.back",
             _ => "tap s3_1.back",
         });
         Assert.True(run.Node("scene_3_1").ActiveSelf);
