@@ -95,7 +95,8 @@ public sealed record PetAdoption(int Preview, int Price) : Purchase(Price)
         [22] = (20, 22),
     };
 
-    public override bool Owned(Prefs prefs) => Pets.TryGetValue(Preview, out var pet) && prefs.GetInt(FlagKey(pet.Flag)) == 1;
+    /// <summary>A pet that is not for sale counts as owned, so that no shop can take money for it and give nothing.</summary>
+    public override bool Owned(Prefs prefs) => !Pets.TryGetValue(Preview, out var pet) || prefs.GetInt(FlagKey(pet.Flag)) == 1;
 
     public static bool ForSale(int preview) => Pets.ContainsKey(preview);
 

@@ -163,7 +163,7 @@ public class ClothesShopTests
         Assert.False(run.Node("clo_woman").ActiveSelf);
         TryOn(run, driver, 0, 15);
         driver.Ok("wait 0.05");
-        Assert.Equal(string.Format(CultureInfo.CurrentCulture, "${0:n0}", 300), run.Node("real_buy_price").Need<Label>().Text);
+        Assert.Equal(string.Format(CultureInfo.CurrentCulture, "${0:n0}", 300), run.Node("ClothesSHOP").Child("real_buy_price").Need<Label>().Text);
         driver.Ok("tap s3_5.back");
         Assert.Equal(0, s3_7.price);
         Assert.True(run.Node("scene_3_1").ActiveSelf);

@@ -140,4 +140,13 @@ public class PetShopTests
         Assert.Equal(shop.pet_ani[3], shop.pet_load!.Controller);
         Assert.Equal(0, s3_7.price);
     }
+
+    [Theory]
+    [InlineData(17)]
+    [InlineData(18)]
+    public void A_pet_that_is_not_for_sale_can_never_be_paid_for(int preview)
+    {
+        var adoption = new EightTerms.Game.Shops.Purchase.PetAdoption(preview, 100);
+        Assert.True(adoption.Owned(new EightTerms.Platform.Prefs.Prefs()));
+    }
 }
