@@ -15,14 +15,23 @@ dotnet "$root/artifacts/bin/Desktop/debug/EightTerms.dll" --data "$data" >"$data
 pid=$!
 window=""
 for _ in $(seq 80); do
-    window=$(xdotool search --pid "$pid" 2>/dev/null | head -n 1 || true)
+    # Only a window that is shown: the toolkit may open and drop a hidden one first.
+    window=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | head -n 1 || true)
     [ -n "$window" ] && break
     sleep 0.25
 done
 [ -n "$window" ] || { echo "the window did not open"; cat "$data/stderr"; kill $pid; exit 1; }
 # The logos take about five seconds and the start button works four seconds into the title.
 sleep 10.5
-eval "$(xdotool getwindowgeometry --shell "$window")"
+geometry=""
+for _ in $(seq 20); do
+    window=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | head -n 1 || true)
+    geometry=$(xdotool getwindowgeometry --shell "$window" 2>/dev/null || true)
+    [ -n "$geometry" ] && break
+    sleep 0.25
+done
+[ -n "$geometry" ] || { echo "the window could not be measured"; kill $pid; exit 1; }
+eval "$geometry"
 # The start button sits at 360, 1210 of the 720×1280 picture, which the window letterboxes.
 read -r x y < <(awk -v w="$WIDTH" -v h="$HEIGHT" -v X="$X" -v Y="$Y" 'BEGIN {
     s = (w / 720 < h / 1280) ? w / 720 : h / 1280
