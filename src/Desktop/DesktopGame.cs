@@ -21,7 +21,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public const string Title = "八个学期";
 
     /// <summary>The colour of the bars beside the screen.</summary>
-    static readonly Color Backdrop = new(0x5B, 0x6B, 0x94);
 
     /// <summary>How long a frame sleeps while the window can't be seen.</summary>
     static readonly TimeSpan HiddenNap = TimeSpan.FromMilliseconds(50);
@@ -227,7 +226,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     void DrawFrame()
     {
-        GraphicsDevice.Clear(Backdrop);
+        GraphicsDevice.Clear(DesktopCanvas.Bars);
         var box = Letterbox;
         canvas!.Begin(box);
         var walkStarted = Stopwatch.GetTimestamp();

@@ -108,6 +108,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
                 // The software rasteriser of some machines pays for every pixel blended; a clear costs nothing.
                 device.Clear(new Color(shape.Fill.R, shape.Fill.G, shape.Fill.B));
                 blank = false;
+                DrawBars();
                 return;
             }
             blank = false;
@@ -197,7 +198,33 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         drawing = false;
     }
 
-    /// <summary>The rectangle covers the whole screen; the bars beside it then take its colour as well.</summary>
+    /// <summary>The bars beside the screen, where the window is not of the screen's proportions.</summary>
+    public static readonly Color Bars = new(0x5B, 0x6B, 0x94);
+
+    /// <summary>Paints the bars again over a clear of another colour.</summary>
+    void DrawBars()
+    {
+        var area = box.Area;
+        PixelRect[] bars =
+        [
+            new(0, 0, area.X, box.WindowHeight), new(area.Right, 0, box.WindowWidth - area.Right, box.WindowHeight),
+            new(0, 0, box.WindowWidth, area.Y), new(0, area.Bottom, box.WindowWidth, box.WindowHeight - area.Bottom),
+        ];
+        foreach (var bar in bars)
+            if (!bar.IsEmpty)
+            {
+                // Outside the screen's own clip: a batch of its own, clipped to the whole window.
+                EndBatch();
+                device.ScissorRectangle = Xna(bar);
+                batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, scissored);
+                batch.Draw(white, Xna(bar), Bars);
+                batch.End();
+                drawing = false;
+                StartBatch();
+            }
+    }
+
+    /// <summary>The rectangle covers the whole screen, where nothing else of the frame shows.</summary>
     bool CoversScreen(PixelRect pixels) =>
         pixels.X <= box.Area.X && pixels.Y <= box.Area.Y && pixels.Right >= box.Area.Right && pixels.Bottom >= box.Area.Bottom;
 
