@@ -36,6 +36,7 @@ public static class ShopScene
         shop.Shops.Add(clothes);
         controller.scene_3_2_to_7[(int)ShopKind.Clothes] = clothes.Window;
         Shops.Hair.SalonWindow.Build(scene, controller, shop);
+        Shops.Items.ItemWindow.Build(scene, controller);
         foreach (var (kind, title, colour) in Street.Others)
         {
             if (controller.scene_3_2_to_7[(int)kind] is not null)
