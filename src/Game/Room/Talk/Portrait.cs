@@ -55,13 +55,13 @@ public sealed class Talk_m : Component
             return;
         shown = look;
         var (hair, clothes) = Char.Sex == 0 ? (hairObj_m, clotheObj_m) : (hairObj_w, clotheObj_w);
-        var (style, dye) = Head.Hair.Of(Char.Sex, head_number + 1);
         // The mascot costume covers the head as well: its head layers then draw nothing.
         var costume = Clothes.Clothes.Clothes_N == Clothes.Clothes.Costume;
         var outfit = costume ? Outfits.Mascot : Outfits.Of(Char.Sex, Clothes.Clothes.Clothes_N);
-        var figure = $"figure/person?sex={Char.Sex}&view=front&pose=stand";
-        Portrait.Show(hair, $"{figure}&hair={style}&dye={dye}" + (costume ? $"&outfit={Outfits.Mascot}" : ""), "behind", "head");
-        Portrait.Show(clothes, $"{figure}&outfit={outfit}", "body", "hat");
+        const string standing = "&view=front&pose=stand";
+        var head = $"figure/person?{Creation.Appearance.AppearanceTables.FigureLook(Char.Sex, head_number + 1)}{standing}";
+        Portrait.Show(hair, head + (costume ? $"&outfit={Outfits.Mascot}" : ""), "behind", "head");
+        Portrait.Show(clothes, $"figure/person?sex={Char.Sex}&outfit={outfit}{standing}", "body", "hat");
     }
 }
 
