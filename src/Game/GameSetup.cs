@@ -23,7 +23,7 @@ public static class GameSetup
         engine.Register(Names.Study, StudyScene.Build);
         engine.Register(Names.Creation, CreationScene.Build);
         engine.Register(Names.Job, JobScene.Build);
-        engine.Register(Names.Album, OtherScenes.Empty);
+        engine.Register(Names.Album, AlbumScene.Build);
         engine.Register(Names.Rebirth, RebirthScene.Build);
     }
 

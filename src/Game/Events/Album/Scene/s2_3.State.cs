@@ -1,4 +1,4 @@
-namespace EightTerms.Game.Events.Album.Scene;
+namespace EightTerms.Game.Events.Album.Pages;
 
 /// <summary>The album's endings page: which endings have been obtained in any life.</summary>
 public sealed partial class s2_3
