@@ -4,7 +4,7 @@ using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
 using EightTerms.Game.Events.Album;
-using EightTerms.Game.Events.Album.Scene;
+using EightTerms.Game.Events.Album.Pages;
 using EightTerms.Game.School.Jobs;
 using EightTerms.Game.School.Report;
 using EightTerms.Platform.Nodes;
