@@ -34,6 +34,7 @@ public static class RoomScene
         Money(room);
         MainScreenButtons.Build(room);
         CalendarScreen.Build(room);
+        Events.Graduation.GraduationWindows.Build(room);
         BillWindows.Build(room);
         BuffScreen.Build(room);
         Room.Character.Student.Build(room);
