@@ -40,7 +40,7 @@ public static class EventScreen
         var buttons = new Node("buttons") { Size = new(584, 100) };
         var goOn = buttons.Add(Kit.Button("goOn", word("go-on"), new(284, 100), new(-150, 0), "icons/next", Theme.Energy));
         var again = buttons.Add(Kit.Button("again", word("rebirth"), new(284, 100), new(150, 0), "icons/rebirth", Theme.Stress));
-        var window = room.Windows.Add(Kit.Dialog("suddenyellopanel", new(640, 1000), " ", frame, story, bank, buttons));
+        var window = room.Windows.Add(Kit.Dialog("suddenyellopanel", new(640, 900), " ", frame, story, bank, buttons));
         goOn.Tap().OnTap(cont.AdsBtn).OnTap(cont.CarryOn);
         again.Tap().OnTap(cont.AskRebirth);
         window.Add(new BackbtnManager());
