@@ -45,6 +45,7 @@ public static class RoomScene
         StatsPanel.Build(room);
         BackKey.Build(room);
         SettingsWindow.Build(room);
+        Events.Album.EventScreen.Build(room);
     }
 
     static void Money(RoomLayout room)
