@@ -16,7 +16,7 @@ namespace EightTerms.Game.Core.Calendar;
 /// the bank, the album, pets, cars, the counters and settings); after a fatal mishap the school years start again
 /// in the same life, with its rooms, things and maxima kept and the stats refilled.
 /// </summary>
-public sealed partial class TimeCont
+public sealed partial class TimeCont : ISuddenRebirth
 {
     /// <summary>The bank in the graduation's rebirth money window, and in the mishap's rebirth animation.</summary>
     public Node? GraduRebirthWindowMoneyText, RebirthAnimMoneyText;

@@ -46,28 +46,20 @@ public class ClosingTests
         }
     }
 
-    sealed class Calendar : Component, ISuddenRebirth
-    {
-        public int Restarts;
-        public void SuddenRebirth() => Restarts++;
-    }
-
     [Fact]
     public void Starting_again_asks_first_then_restarts_the_years_and_opens_the_bank_window()
     {
-        var room = new EventRoom(1);
-        var calendar = new Calendar();
-        room.Run.Engine.Scene.Root.Add(new Node("calendar stand-in")).Add(calendar);
-        var bankWindow = room.Run.Engine.Scene.Root.Add(new Node("Suddenmoneywindow"));
-        bankWindow.Hide();
+        var room = new EventRoom(1, ("Grade", 3), ("OneMonth", 9), ("OneWeek", 2));
+        var bankWindow = room.Run.Node("Suddenmoneywindow");
         room.Events.Death(2);
         Assert.Equal("ok", room.Tap("SuddenDeathCont.AskRebirth"));
         Assert.Equal("ok", room.Tap("SuddenDeathCont.KeepLiving"));
         Assert.True(room.ScreenUp);
-        Assert.Equal(0, calendar.Restarts);
+        Assert.Equal(0, room.Pref("Rebirth"));
         Assert.Equal("ok", room.Tap("SuddenDeathCont.AskRebirth"));
         Assert.Equal("ok", room.Tap("SuddenDeathCont.SuddenRebirth"));
-        Assert.Equal((1, false, true), (calendar.Restarts, room.ScreenUp, bankWindow.Active));
+        Assert.Equal((1, false, true), (room.Pref("Rebirth"), room.ScreenUp, bankWindow.Active));
+        Assert.Equal((1, 3, 1), (room.Pref("Grade"), room.Pref("OneMonth"), room.Pref("OneWeek")));
         Assert.False(MusicMuted(room));
         Assert.Equal((1, 10, 1), (room.Count, room.Bank, room.Pref("Death_2")));
     }
