@@ -12,14 +12,14 @@ namespace EightTerms.Game.Events.SpecUp;
 /// The spec-up window "SpecUPPanel", where the story of a TOEIC test or a contest is typed, and its result window
 /// "SpecUPResultPanel": the result's picture and words, what it did to each stat and, for a contest, the prize.
 /// </summary>
-static class SpecUpWindows
+public static class SpecUpWindows
 {
     /// <summary>The pictures: the two stories, then the six results.</summary>
     public static readonly string[] Stories = ["specup/toeic", "specup/contest"];
 
     public static readonly string[] Results = [.. Enumerable.Range(0, 6).Select(n => $"specup/result?n={n}")];
 
-    public static void Build(RoomLayout room, EventCont events)
+    internal static void Build(RoomLayout room, EventCont events)
     {
         var main = room.MainScreen;
         events.Eventsprite = Stories;
@@ -97,7 +97,7 @@ static class SpecUpWindows
     static Node Label(Node chips, string name) => chips.Child(name);
 
     /// <summary>The success sparkles: a ring of stars that bursts over the window and goes.</summary>
-    public static (Template Particle, Node Parent) Sparkles(RoomLayout room)
+    internal static (Template Particle, Node Parent) Sparkles(RoomLayout room)
     {
         var model = new Node("EventParticle") { Position = new(0, 220), Size = new(10, 10) };
         for (var i = 0; i < 12; i++)

@@ -28,6 +28,9 @@ public sealed class TextCont_result : Component
 
     readonly Typewriter typewriter = new(TypeRate);
 
+    // The typewriter counts on from where it was after showing a line whole: this keeps it whole.
+    bool whole;
+
 
     /// <summary>The grade of a draw of 0..100: below 60 the first, below 90 the second, else the third.</summary>
     public static int Grade(int eventN, int percent) => (eventN == 2 ? 3 : 0) + (percent <= 59 ? 0 : percent <= 89 ? 1 : 2);
@@ -40,6 +43,7 @@ public sealed class TextCont_result : Component
         Result_N_percent = Random.Range(0, 101);
         Result_N = Grade(EventCont.Event_N, Result_N_percent);
         m_ListIndex = Result_N;
+        whole = false;
         typewriter.Start(Result_N < EventResultText.Length ? EventResultText[Result_N] : "");
     }
 
@@ -47,10 +51,16 @@ public sealed class TextCont_result : Component
     {
         m_Text?.Need<Label>().Set("{0}", typewriter.Text);
         typewriter.Step(Platform.Engine.Step);
+        if (whole)
+            typewriter.End();
     }
 
     /// <summary>A tap on the text while it is still coming shows it whole; once whole, a tap does nothing.</summary>
-    public void ShowWhole() => typewriter.End();
+    public void ShowWhole()
+    {
+        whole = true;
+        typewriter.End();
+    }
 
     /// <summary>The text as typed so far.</summary>
     public string Shown => typewriter.Text;

@@ -22,6 +22,9 @@ public sealed class VacaTextCont : Component
 
     readonly Typewriter typewriter = new(TypeRate);
 
+    // The typewriter counts on from where it was after showing a line whole: this keeps it whole.
+    bool whole;
+
     public override void OnCreate()
     {
         VacaText = TripTexts.Load(Engine).List("trip-about", TripTable.Cost.Length);
@@ -35,15 +38,22 @@ public sealed class VacaTextCont : Component
     public void Voca_TextStart()
     {
         m_ListIndex = EventScreen is { Active: true } ? EventCont.Vaca_N : TalkingText.Pop_Vaca_N;
+        whole = false;
         typewriter.Start(m_ListIndex >= 0 && m_ListIndex < VacaText.Length ? VacaText[m_ListIndex] : "");
     }
 
-    public void ShowWhole() => typewriter.End();
+    public void ShowWhole()
+    {
+        whole = true;
+        typewriter.End();
+    }
 
     public override void OnStep()
     {
         m_Text?.Need<Label>().Set("{0}", typewriter.Text);
         typewriter.Step(Platform.Engine.Step);
+        if (whole)
+            typewriter.End();
     }
 }
 
