@@ -38,12 +38,12 @@ static class AbroadWindows
     static Node Destinations(GoAbroadCont trips)
     {
         var about = Kit.Text("about", "", new(540, 80), default, Theme.SmallText).Worded("abroad-about");
-        var places = new Node("places") { Size = new(580, 420) };
+        var places = new Node("places") { Size = new(580, 330) };
         places.Add(Place("phil", Pictures[0], "abroad-phil", "abroad-phil-price", "icons/coin", Theme.Gold, -146)).Tap().OnTap(trips.Philippines);
         places.Add(Place("ny", Pictures[1], "abroad-ny", "abroad-ny-price", "icons/video", Theme.Toilet, 146)).Tap().OnTap(trips.ShowRewardedAd_5);
         var close = Kit.Button("close", " ", new(240, 72), default, "icons/close", Theme.Track);
         close.Child("label").Worded("abroad-no");
-        var window = Kit.Dialog("Gowindow", new(640, 820), " ", about, places, close);
+        var window = Kit.Dialog("Gowindow", new(640, 720), " ", about, places, close);
         window.Child("title").Worded("abroad-title");
         close.Tap().OnTap(trips.CloseWindow);
         var broke = window.Child("card").Add(Kit.Panel("Nomoney", new(540, 84), new(0, 120), Theme.Ink.WithAlpha(0.92f), 24));
@@ -59,12 +59,12 @@ static class AbroadWindows
     /// <summary>A destination: its picture, its name and what it costs, all one button.</summary>
     static Node Place(string name, string picture, string word, string price, string icon, Platform.Core.Colour colour, float x)
     {
-        var place = Kit.Panel(name, new(276, 420), new(x, 0), colour.WithAlpha(0.4f), 24);
+        var place = Kit.Panel(name, new(276, 330), new(x, 0), colour.WithAlpha(0.4f), 24);
         place.Add(new Button());
         place.Add(new Widgets.ButtonLook());
-        place.Add(Kit.Picture("picture", picture, new(252, 252), new(0, 70)));
-        place.Add(Kit.Text("name", "", new(250, 48), new(0, -92), Theme.TitleText - 4, bold: true)).Worded(word);
-        var tag = place.Add(Kit.Panel("price", new(230, 64), new(0, -164), colour, 32));
+        place.Add(Kit.Picture("picture", picture, new(252, 146), new(0, 80)));
+        place.Add(Kit.Text("name", "", new(250, 48), new(0, -28), Theme.TitleText - 4, bold: true)).Worded(word);
+        var tag = place.Add(Kit.Panel("price", new(230, 64), new(0, -110), colour, 32));
         tag.Add(Kit.Picture("icon", icon, new(44, 44), new(-80, 0)));
         tag.Add(Kit.Text("text", "", new(160, 50), new(22, 0), Theme.TextSize, bold: true)).Worded(price);
         return place;
