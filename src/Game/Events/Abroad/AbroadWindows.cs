@@ -84,7 +84,7 @@ static class AbroadWindows
         var words = Kit.Text("words", "", new(540, 80), default, Theme.TextSize).Worded("abroad-back");
         var ok = Kit.Button("ok", " ", new(260, 76), default, "icons/check", Theme.Gold);
         ok.Child("label").Keyed("1-ok");
-        var window = Kit.Dialog("GameObject", new(620, 860), " ", picture, words, date, points, ok);
+        var window = Kit.Dialog("GameObject", new(620, 780), " ", picture, words, date, points, ok);
         window.Child("title").Worded("abroad-result-title");
         window.Tag = "abroadresult";
         ok.Tap().OnTap(trips.ResltwinOnlyClose);
