@@ -43,6 +43,7 @@ public static class RoomScene
         Sound(scene);
         FloatingTexts.Build(room);
         StatsPanel.Build(room);
+        Events.Trips.TripWindows.Build(room);
         BackKey.Build(room);
         SettingsWindow.Build(room);
         Events.Album.EventScreen.Build(room);

@@ -148,6 +148,12 @@ public class YearTests
                 player.Wait(0.25);
                 continue;
             }
+            // This year is lived at home: the trip abroad offered at each vacation's start is turned down.
+            if (look.Taps.Contains("GoAbroadCont.CloseWindow"))
+            {
+                player.Tap("GoAbroadCont.CloseWindow");
+                continue;
+            }
             if (Windows.FirstOrDefault(look.Taps.Contains) is { } window)
             {
                 long due = window switch
