@@ -83,7 +83,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         if (!Visible(pixels))
             return;
         blank = false;
-        var (width, height) = Limit(pixels);
+        var (width, height) = Limit(Resting(pixels, image.Node));
         var pictureKey = new PictureKey(image.Picture, width, height, image.Stretch);
         if (!cache.TryGet(pictureKey, out var sprite))
             sprite = cache.Add(pictureKey, RasterisePicture(image, width, height));
@@ -122,14 +122,16 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         }
         blank = false;
         var units = Units(shape.Node, rect);
-        var scale = pixels.Width / units.X;
+        var resting = Resting(pixels, shape.Node);
+        var scale = resting.Width / units.X;
         var below = (int)MathF.Ceiling(ShapePainter.Below(shape) * scale);
         var key = new ShapeKey(shape.Kind, shape.Fill, shape.Outline, shape.OutlineWidth, shape.Radius, shape.Shadow, shape.Gloss,
-            pixels.Width, pixels.Height, below);
+            resting.Width, resting.Height, below);
         if (!cache.TryGet(key, out var sprite))
-            sprite = cache.Add(key, RasteriseShape(shape, units, pixels.Width, pixels.Height + below, scale));
+            sprite = cache.Add(key, RasteriseShape(shape, units, resting.Width, resting.Height + below, scale));
+        var drawnBelow = (int)MathF.Round(below * pixels.Height / (float)resting.Height);
         if (sprite is not null)
-            Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
+            Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + drawnBelow), Premultiplied(Colour.White, opacity));
     }
 
     public void Text(Label label, Rect rect, float opacity)
@@ -139,10 +141,11 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             return;
         blank = false;
         var units = Units(label.Node, rect);
+        var resting = Resting(pixels, label.Node);
         var key = new LabelKey(label.Text, label.FontSize, label.MinFontSize, label.Colour, label.Align, label.Bold, label.Wrap,
-            label.Rich, units, pixels.Width, pixels.Height);
+            label.Rich, units, resting.Width, resting.Height);
         if (!cache.TryGet(key, out var sprite))
-            sprite = cache.Add(key, RasteriseText(label, units, pixels));
+            sprite = cache.Add(key, RasteriseText(label, units, resting));
         if (sprite is not null)
             Draw(sprite, Xna(pixels), Premultiplied(Colour.White, opacity));
     }
@@ -195,6 +198,22 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         if (drawing)
             batch.End();
         drawing = false;
+    }
+
+    /// <summary>
+    /// The pixels a node covers at rest: a node in a movement of scale (a window growing in) is drawn at the size it
+    /// comes to and stretched on the way, so that it is drawn once rather than at every size it passes.
+    /// </summary>
+    static PixelRect Resting(PixelRect pixels, Node node)
+    {
+        var moving = node.MovingScale;
+        if (moving == Vec2.One || moving.X < 0.05f || moving.Y < 0.05f)
+            return pixels;
+        return pixels with
+        {
+            Width = Math.Max(1, (int)MathF.Round(pixels.Width / moving.X)),
+            Height = Math.Max(1, (int)MathF.Round(pixels.Height / moving.Y)),
+        };
     }
 
     /// <summary>The bars beside the screen, where the window is not of the screen's proportions.</summary>

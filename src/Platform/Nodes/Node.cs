@@ -32,6 +32,25 @@ public sealed class Node
 
     public Vec2 Scale { get; set; } = Vec2.One;
 
+    /// <summary>
+    /// Its scale is a movement (growing in, a squash, a pulse) rather than its size: what it shows is drawn at its
+    /// resting size and stretched, instead of being drawn afresh at every size it passes through.
+    /// </summary>
+    public bool ScaleMoves { get; set; }
+
+    /// <summary>The part of its scale on screen that is movement: the scales of itself and its ancestors that move.</summary>
+    public Vec2 MovingScale
+    {
+        get
+        {
+            var scale = Vec2.One;
+            for (var node = this; node is not null; node = node.Parent)
+                if (node.ScaleMoves)
+                    scale = new(scale.X * MathF.Abs(node.Scale.X), scale.Y * MathF.Abs(node.Scale.Y));
+            return scale;
+        }
+    }
+
     /// <summary>Multiplies down the tree: a panel at 0.5 draws all its children half seen.</summary>
     public float Opacity { get; set; } = 1;
 
