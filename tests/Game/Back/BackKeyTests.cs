@@ -194,6 +194,23 @@ public class BackKeyTests
         Assert.False(quit.Active);
     }
 
+    [Theory]
+    [InlineData("CashScreen")]
+    [InlineData("EventScreen")]
+    public void During_the_tutorial_the_key_still_closes_the_cash_and_event_windows_and_nothing_more(string name)
+    {
+        var (run, driver, quit) = Room(tutorial: 0);
+        Openers[name](run);
+        run.Wait(0.05);
+        Assert.Equal("ok", driver.Execute("key escape"));
+        run.Wait(0.05);
+        Assert.False(run.Find(name).ActiveSelf);
+        Assert.False(run.Find("BackBtn_Child").ActiveSelf);
+        Assert.False(quit.Active);
+        driver.Execute("key escape");
+        Assert.True(quit.Active);
+    }
+
     [Fact]
     public void A_window_opened_in_the_same_frame_is_the_one_the_key_closes()
     {

@@ -118,6 +118,27 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_delayed_press_shows_a_waiting_trip_result_a_second_later_and_only_once()
+    {
+        var run = InRoom.Start(("VacaMoney", 1));
+        var cont = run.Engine.Scene.FindComponent<ButtonCont>()!;
+        // The trips bring their own result window; this one stands in for it.
+        var result = run.Engine.Scene.Root.Add(new EightTerms.Platform.Nodes.Node("Vaca_Result_Panel"));
+        result.Hide();
+        cont.VacaResult = result;
+        cont.vacaDelay();
+        run.Wait(0.9);
+        Assert.False(result.ActiveSelf);
+        run.Wait(0.2);
+        Assert.True(result.ActiveSelf);
+        Assert.Equal(2, run.Engine.Prefs.GetInt("VacaMoney"));
+        result.Hide();
+        cont.vacaDelay();
+        run.Wait(1.2);
+        Assert.False(result.ActiveSelf);
+    }
+
+    [Fact]
     public void The_quest_button_waits_greyed_until_its_window_binds_it_and_the_settings_one_is_bound()
     {
         var run = InRoom.Start();

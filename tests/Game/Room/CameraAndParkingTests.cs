@@ -64,4 +64,29 @@ public class CameraAndParkingTests
         var shown = Enumerable.Range(0, 28).Where(k => run.Node("car" + k).ActiveSelf).ToArray();
         Assert.Equal([3, 27], shown);
     }
+
+    [Theory]
+    [InlineData("away 600")]
+    [InlineData("kill")]
+    public void A_game_left_from_the_car_park_opens_again_on_the_room(string leave)
+    {
+        var run = InRoom.Start(("Room_N", 7), ("PetBuyOK", 1), ("Pet_N", 4), ("car_27", 1));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap CarCont.CarButton"));
+        Assert.True(run.Node("ParkingArea").ActiveSelf);
+        foreach (var line in new[] { leave, "wait 9.5", "tap StartScene.real_start", "wait 3" })
+            Assert.Equal("ok", driver.Execute(line));
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.Equal("停车场", run.Node("CarBtn").Child("label").Need<Label>().Text);
+        Assert.True(run.Node("RoomBG").ActiveSelf);
+        Assert.True(run.Node("PET").ActiveSelf);
+        Assert.False(run.Node("ParkingArea").ActiveSelf);
+        Assert.False(run.Node("carParkTip").ActiveSelf);
+        var student = EightTerms.Game.Room.RoomLayout.WorldToPlan(run.Node("Char").Position);
+        Assert.True(EightTerms.Game.Room.Display.HomePlan.Of(7, run.Resources).OnFloor(student), $"the student stands at {student}");
+        // The first press goes to the car park again, not back to a room that was never left.
+        Assert.Equal("ok", driver.Execute("tap CarCont.CarButton"));
+        Assert.Equal(-0.5f, At(run), 3);
+        Assert.True(run.Node("car27").ActiveSelf);
+    }
 }

@@ -87,7 +87,13 @@ public sealed class BossBackbtnManager : Component
             return;
         }
         if (TutorialCont.Tutorial_Int != 1)
+        {
+            // The tutorial leaves every window open but the main screen's event and cash windows, which the
+            // key closes at any time.
+            if (room && (Is("EventScreen") || Is("CashScreen")))
+                CloseDefault(room);
             return;
+        }
         foreach (var row in Rows)
         {
             if (!row.Names.Any(Is))

@@ -39,13 +39,14 @@ public static class CalendarScreen
             piece.Need<Label>().Wrap = false;
             return piece;
         }
-        time.T_Grade = Piece("T_Grade", -112, -92, Align.Right);
-        Piece("grade", -92, -38, Align.Left).Keyed("1-grade");
-        Piece("dot", -40, -22, Align.Centre).Keyed("1-dot");
-        time.T_Month = Piece("T_Month", -22, 8, Align.Right);
-        Piece("monthweek", 8, 68, Align.Left).Keyed("1-monthweek");
-        time.T_Week = Piece("T_Week", 66, 86, Align.Centre);
-        Piece("week", 86, 114, Align.Left).Keyed("1-week");
+        // The dot sits midway between the year's word and a two-digit month.
+        time.T_Grade = Piece("T_Grade", -118, -98, Align.Right);
+        Piece("grade", -98, -44, Align.Left).Keyed("1-grade");
+        Piece("dot", -45, -19, Align.Centre).Keyed("1-dot");
+        time.T_Month = Piece("T_Month", -18, 12, Align.Right);
+        Piece("monthweek", 12, 72, Align.Left).Keyed("1-monthweek");
+        time.T_Week = Piece("T_Week", 70, 90, Align.Centre);
+        Piece("week", 90, 118, Align.Left).Keyed("1-week");
     }
 
     /// <summary>The count, three hearts beside it, and the countdown to the next one (or word that they are full).</summary>

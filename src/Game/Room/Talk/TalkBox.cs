@@ -23,8 +23,11 @@ public static class TalkBox
         box.Add(new Button());
         // The portrait sits under the name tag's lower edge, like a photo with its label.
         Portrait.Build(box, new(-296, -6));
-        var tag = box.Add(Kit.Panel("nametag", new(150, 40), new(-258, height / 2 - 8), Tag, radius: 20));
-        var nick = tag.Add(Kit.Text("NickName", "", new(134, 34), default, 24, bold: true));
+        // Wide enough for the longest nickname on one line, eight characters, even eight wide letters at 20 px.
+        var tag = box.Add(Kit.Panel("nametag", new(212, 40), new(-236, height / 2 - 8), Tag, radius: 20));
+        var nick = tag.Add(Kit.Text("NickName", "", new(198, 34), default, 24, bold: true));
+        nick.Need<Label>().Wrap = false;
+        nick.Need<Label>().MinFontSize = 20;
         var line = box.Add(Kit.Text("Talkbox", "", new(500, 56), new(12, -6), Theme.TextSize, align: Align.Left));
         var arrow = box.Add(Kit.Picture("Arrow", "icons/down", new(30, 30), new(310, -20)));
         // Friendliness in a tag of its own on the box's edge, across from the name.

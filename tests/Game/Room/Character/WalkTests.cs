@@ -134,4 +134,30 @@ public class WalkTests
         student.Need<Char>().SetPosition();
         Assert.Equal(new Vec2(x, y), Spot(student));
     }
+
+    [Theory]
+    // The toilets of homes 6 and 7 are spelt with a small t, the others with a capital: only the exact name carries.
+    [InlineData("Room6_toilet_Potal_In", -36, -75)]
+    [InlineData("Room7_toilet_Potal_Out", -219, -373)]
+    [InlineData("Room12_Book_Potal_In", 356, -420)]
+    [InlineData("Room6_Toilet_Potal_In", null, null)]
+    [InlineData("room12_Book_Potal_In", null, null)]
+    [InlineData("Room12_Book_Potal", null, null)]
+    public void A_portal_carries_the_walker_by_its_exact_name_and_leaves_its_walk_as_it_was(string name, int? x, int? y)
+    {
+        var run = InRoom.Home(6);
+        var node = run.Engine.Scene.Find("Char")!;
+        var student = node.Need<Char>();
+        var before = Spot(node);
+        // Walking left, with the turn after the first span still pending.
+        student.CancelDelayed();
+        Char.CharD_N = 3;
+        student.ChangeDes();
+        var portal = new Node(name);
+        var trigger = portal.Add(new BoxCollider { Size = new(10, 10), Trigger = true });
+        student.OnTriggerEnter(trigger);
+        Assert.Equal(x is null ? before : new Vec2(x.Value, y!.Value), Spot(node));
+        Assert.Equal(3, Char.CharD_N);
+        Assert.True(run.Engine.Timers.AnyPending(student));
+    }
 }
