@@ -16,6 +16,17 @@ public class WidgetsTests
     }
 
     [Fact]
+    public void Only_the_scales_that_move_count_as_movement_and_they_multiply_down_the_tree()
+    {
+        var window = new Node("window") { Scale = new(0.5f, 0.5f), ScaleMoves = true };
+        var shelf = window.Add(new Node("shelf") { Scale = new(2, 2) });
+        var pulse = shelf.Add(new Node("pulse") { Scale = new(-0.8f, 1.2f), ScaleMoves = true });
+        Assert.Equal(new Vec2(0.5f, 0.5f), shelf.MovingScale);
+        Assert.Equal(new Vec2(0.4f, 0.6f), pulse.MovingScale);
+        Assert.Equal(Vec2.One, new Node("still") { Scale = new(3, 3) }.MovingScale);
+    }
+
+    [Fact]
     public void A_tap_reaches_the_topmost_thing_and_a_dialog_or_a_disabled_button_blocks_what_lies_under_it()
     {
         var taps = new List<string>();

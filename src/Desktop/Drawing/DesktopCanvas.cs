@@ -83,8 +83,10 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         if (!Visible(pixels))
             return;
         blank = false;
-        var (width, height) = Limit(pixels);
-        var sprite = cache.Get(new PictureKey(image.Picture, width, height, image.Stretch), () => RasterisePicture(image, width, height));
+        var (width, height) = Limit(Resting(pixels, image.Node));
+        var pictureKey = new PictureKey(image.Picture, width, height, image.Stretch);
+        if (!cache.TryGet(pictureKey, out var sprite))
+            sprite = cache.Add(pictureKey, RasterisePicture(image, width, height));
         if (sprite is null)
             return;
         var effects = image.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
@@ -120,14 +122,16 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         }
         blank = false;
         var units = Units(shape.Node, rect);
-        var scale = pixels.Width / units.X;
+        var resting = Resting(pixels, shape.Node);
+        var scale = resting.Width / units.X;
         var below = (int)MathF.Ceiling(ShapePainter.Below(shape) * scale);
         var key = new ShapeKey(shape.Kind, shape.Fill, shape.Outline, shape.OutlineWidth, shape.Radius, shape.Shadow, shape.Gloss,
-            pixels.Width, pixels.Height, below);
-        var sprite = cache.Get(key, () => Upload(pixels.Width, pixels.Height + below, canvas =>
-            ShapePainter.Paint(canvas, shape, units.X, units.Y, scale)));
+            resting.Width, resting.Height, below);
+        if (!cache.TryGet(key, out var sprite))
+            sprite = cache.Add(key, RasteriseShape(shape, units, resting.Width, resting.Height + below, scale));
+        var drawnBelow = (int)MathF.Round(below * pixels.Height / (float)resting.Height);
         if (sprite is not null)
-            Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
+            Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + drawnBelow), Premultiplied(Colour.White, opacity));
     }
 
     public void Text(Label label, Rect rect, float opacity)
@@ -137,13 +141,11 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             return;
         blank = false;
         var units = Units(label.Node, rect);
+        var resting = Resting(pixels, label.Node);
         var key = new LabelKey(label.Text, label.FontSize, label.MinFontSize, label.Colour, label.Align, label.Bold, label.Wrap,
-            label.Rich, units, pixels.Width, pixels.Height);
-        var sprite = cache.Get(key, () =>
-        {
-            var block = texts.Lay(label, units.X, units.Y);
-            return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
-        });
+            label.Rich, units, resting.Width, resting.Height);
+        if (!cache.TryGet(key, out var sprite))
+            sprite = cache.Add(key, RasteriseText(label, units, resting));
         if (sprite is not null)
             Draw(sprite, Xna(pixels), Premultiplied(Colour.White, opacity));
     }
@@ -198,6 +200,22 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         drawing = false;
     }
 
+    /// <summary>
+    /// The pixels a node covers at rest: a node in a movement of scale (a window growing in) is drawn at the size it
+    /// comes to and stretched on the way, so that it is drawn once rather than at every size it passes.
+    /// </summary>
+    static PixelRect Resting(PixelRect pixels, Node node)
+    {
+        var moving = node.MovingScale;
+        if (moving == Vec2.One || moving.X < 0.05f || moving.Y < 0.05f)
+            return pixels;
+        return pixels with
+        {
+            Width = Math.Max(1, (int)MathF.Round(pixels.Width / moving.X)),
+            Height = Math.Max(1, (int)MathF.Round(pixels.Height / moving.Y)),
+        };
+    }
+
     /// <summary>The bars beside the screen, where the window is not of the screen's proportions.</summary>
     public static readonly Color Bars = new(0x5B, 0x6B, 0x94);
 
@@ -205,7 +223,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     void DrawBars()
     {
         var area = box.Area;
-        PixelRect[] bars =
+        ReadOnlySpan<PixelRect> bars =
         [
             new(0, 0, area.X, box.WindowHeight), new(area.Right, 0, box.WindowWidth - area.Right, box.WindowHeight),
             new(0, 0, box.WindowWidth, area.Y), new(0, area.Bottom, box.WindowWidth, box.WindowHeight - area.Bottom),
@@ -241,6 +259,16 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     {
         var shrink = Math.Min(1f, LargestTexture / (float)Math.Max(pixels.Width, pixels.Height));
         return (Math.Max(1, (int)(pixels.Width * shrink)), Math.Max(1, (int)(pixels.Height * shrink)));
+    }
+
+    // Each making is a method of its own: a lambda in the drawing itself would be paid for at every draw.
+    (Sprite?, long) RasteriseShape(Shape shape, Vec2 units, int width, int height, float scale) =>
+        Upload(width, height, canvas => ShapePainter.Paint(canvas, shape, units.X, units.Y, scale));
+
+    (Sprite?, long) RasteriseText(Label label, Vec2 units, PixelRect pixels)
+    {
+        var block = texts.Lay(label, units.X, units.Y);
+        return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
     }
 
     void Draw(Sprite sprite, Rectangle to, Color colour)

@@ -28,6 +28,8 @@ public sealed class PopIn : Component
     const float Duration = 0.18f;
     float time;
 
+    public override void OnCreate() => Node.ScaleMoves = true;
+
     public override void OnShow() => time = 0;
 
     public override void OnFrame()

@@ -32,6 +32,25 @@ public sealed class Node
 
     public Vec2 Scale { get; set; } = Vec2.One;
 
+    /// <summary>
+    /// Its scale is a movement (growing in, a squash, a pulse) rather than its size: what it shows is drawn at its
+    /// resting size and stretched, instead of being drawn afresh at every size it passes through.
+    /// </summary>
+    public bool ScaleMoves { get; set; }
+
+    /// <summary>The part of its scale on screen that is movement: the scales of itself and its ancestors that move.</summary>
+    public Vec2 MovingScale
+    {
+        get
+        {
+            var scale = Vec2.One;
+            for (var node = this; node is not null; node = node.Parent)
+                if (node.ScaleMoves)
+                    scale = new(scale.X * MathF.Abs(node.Scale.X), scale.Y * MathF.Abs(node.Scale.Y));
+            return scale;
+        }
+    }
+
     /// <summary>Multiplies down the tree: a panel at 0.5 draws all its children half seen.</summary>
     public float Opacity { get; set; } = 1;
 
@@ -116,7 +135,23 @@ public sealed class Node
     }
 
     /// <summary>The first node of that name below this one, shown or not.</summary>
-    public Node? Find(string name) => Subtree().Skip(1).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name) => FindBelow(name, includeHidden: true);
+
+    /// <summary>The first node of that name below this one, in drawing order, without making garbage.</summary>
+    internal Node? FindBelow(string name, bool includeHidden)
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!includeHidden && !child.activeSelf)
+                continue;
+            if (child.Name == name)
+                return child;
+            if (child.FindBelow(name, includeHidden) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public Node Child(string name) => Find(name) ?? throw new InvalidOperationException($"{Path} has no {name}");
 
@@ -196,8 +231,21 @@ public sealed class Node
 
     internal void SortForDrawing()
     {
-        if (SortChildrenByY)
-            children.Sort((a, b) => b.Position.Y.CompareTo(a.Position.Y));
+        if (!SortChildrenByY)
+            return;
+        // Higher up is further back. An insertion sort: the order hardly changes from frame to frame, so this is
+        // quick, and it is stable, so that two things level with each other never swap places and flicker.
+        for (var i = 1; i < children.Count; i++)
+        {
+            var node = children[i];
+            var at = i;
+            while (at > 0 && children[at - 1].Position.Y < node.Position.Y)
+            {
+                children[at] = children[at - 1];
+                at--;
+            }
+            children[at] = node;
+        }
     }
 
     public override string ToString() => Path;

@@ -84,6 +84,7 @@ public sealed class Burst : Component
             piece.Position = from * (1 + (Reach - 1) * eased);
             piece.Opacity = 1 - t * t;
             var grow = 0.6f + 0.6f * eased;
+            piece.ScaleMoves = true;
             piece.Scale = new(grow, grow);
         }
     }
@@ -101,6 +102,7 @@ public sealed class Bob : Component
     {
         home = Node.Position;
         time = 0;
+        Node.ScaleMoves = true;
     }
 
     public override void OnFrame()

@@ -52,5 +52,9 @@ public sealed class StartInitScene : Component
         }
     }
 
-    static void Grow(Node node, float scale) => node.Scale = new Vec2(scale, scale);
+    static void Grow(Node node, float scale)
+    {
+        node.ScaleMoves = true;
+        node.Scale = new Vec2(scale, scale);
+    }
 }

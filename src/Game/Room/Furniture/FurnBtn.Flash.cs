@@ -108,6 +108,7 @@ public sealed class Squash : Component
     public override void OnFrame()
     {
         var held = Node.Get<Button>()?.Held ?? false;
+        Target.ScaleMoves = true;
         Target.Scale = held ? new(1.03f, 0.95f) : Vec2.One;
     }
 }
