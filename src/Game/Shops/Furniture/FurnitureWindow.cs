@@ -114,19 +114,20 @@ public static class FurnitureWindow
             default: button.OnTap(furn.btn_living, n); break;
         }
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("picture", Picture(group, n), new(150, 116), new(-12, 38)));
+        // The picture keeps below the tags along the top, and above the name.
+        card.Add(Kit.Picture("picture", Picture(group, n), new(132, 96), new(-14, 24)));
         if (Extra(group, n) is { } extra)
-            card.Add(Kit.Picture("extra", extra, new(70, 70), new(68, 20)));
+            card.Add(Kit.Picture("extra", extra, new(62, 62), new(70, 8)));
         card.Add(Kit.Text("name", name, new(205, 34), new(0, -44), Theme.SmallText, bold: true));
         card.Add(Kit.Text("price", string.Format(System.Globalization.CultureInfo.InvariantCulture, "${0:n0}", Catalogue.Price(group, n)),
             new(205, 34), new(0, -80), Theme.SmallText, Theme.Red, bold: true));
-        var owned = card.Add(Kit.Panel("owned", new(130, 44), new(-34, 74), Theme.Energy, 22));
-        owned.Add(Kit.Picture("icon", "icons/check", new(30, 30), new(-44, 0)));
-        owned.Add(Kit.Text("text", "", new(90, 36), new(14, 0), Theme.SmallText, bold: true).Keyed("6-furn-owned"));
+        var owned = card.Add(Kit.Panel("owned", new(126, 34), new(-36, 84), Theme.Energy, 17));
+        owned.Add(Kit.Picture("icon", "icons/check", new(26, 26), new(-44, 0)));
+        owned.Add(Kit.Text("text", "", new(90, 30), new(14, 0), Theme.MinText, bold: true).Keyed("6-furn-owned"));
         owned.Hide();
-        var after = card.Add(Kit.Panel("after", new(190, 44), new(0, 10), Theme.Ink.WithAlpha(0.8f), 22));
-        after.Add(Kit.Picture("icon", "icons/lock", new(28, 28), new(-74, 0)));
-        after.Add(Kit.Text("text", "", new(150, 36), new(14, 0), Theme.SmallText, Theme.Paper, bold: true).Keyed("6-furn-after"));
+        var after = card.Add(Kit.Panel("after", new(160, 34), new(-20, 84), Theme.Ink.WithAlpha(0.85f), 17));
+        after.Add(Kit.Picture("icon", "icons/lock", new(24, 24), new(-62, 0)));
+        after.Add(Kit.Text("text", "", new(124, 30), new(14, 0), Theme.MinText, Theme.Paper, bold: true).Keyed("6-furn-after"));
         after.Hide();
         return card;
     }

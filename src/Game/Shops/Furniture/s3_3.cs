@@ -123,6 +123,8 @@ public sealed partial class s3_3 : Component, IShop
         if (real_buy_price?.Get<Label>() is { } price && s3_7 is not null)
             price.Set("${0:n0}", s3_7.price);
         var level = HomeLevel(s3_2?.room_choice ?? 0);
+        if (level != marked)
+            Mark();
         if (level > 0)
         {
             DisplayList.Refresh(level_lock, level - 1);
@@ -219,9 +221,16 @@ public sealed partial class s3_3 : Component, IShop
             b.Interactable = on;
     }
 
-    /// <summary>Each item's caption: owned, its price, or what must come before it.</summary>
+    /// <summary>The home level the captions were last written for.</summary>
+    int marked = -1;
+
+    /// <summary>
+    /// Each item's caption: owned, its price, or what must come before it; a piece under the cover of a higher home
+    /// has the cover to say what it waits for.
+    /// </summary>
     void Mark()
     {
+        marked = HomeLevel(s3_2?.room_choice ?? 0);
         foreach (var group in Groups)
         {
             var owned = Owned(group);
@@ -234,7 +243,7 @@ public sealed partial class s3_3 : Component, IShop
                     continue;
                 var on = card.Get<Button>()?.Interactable == true;
                 card.Child("owned")?.SetActive(owned[n] == 1);
-                card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next);
+                card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next && Catalogue.Level(n) <= marked);
             }
         }
     }

@@ -112,9 +112,19 @@ public static class SalonWindow
             var word = dye.Add(Kit.Text("label", text(key), new(66, 28), new(0, -32), Theme.MinText, bold: true));
             if (swatch.R + swatch.G + swatch.B < 400)
                 word.Get<Label>()!.Colour = Theme.Paper;
+            salon.dye_marks[c] = dye.Add(Chosen(new(76, 106)));
         }
         palette.Hide();
         salon.btn_color = palette;
+    }
+
+    /// <summary>The frame round the style and the dye on the mirror.</summary>
+    static Node Chosen(Vec2 size)
+    {
+        var frame = new Node("chosen") { Size = size };
+        frame.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Red, OutlineWidth = 6, Radius = Theme.Radius });
+        frame.Hide();
+        return frame;
     }
 
     /// <summary>The styles of one sex, each in black with its name and price; the student's own sex is shown.</summary>
@@ -136,8 +146,9 @@ public static class SalonWindow
             // The whole head with its hair: the head's centre lies 9 units above the figure box's centre.
             face.Add(Kit.Picture("picture", $"figure/person?sex={sex}&hair={k}&dye=0&view=front&pose=stand", new(200, 200), new(0, -24)));
             card.Add(Kit.Text("name", salon.Names[(sex == 0 ? 0 : s3_6.MenStyles) + k], new(130, 26), new(0, -44), Theme.MinText, bold: true));
-            var price = card.Add(Kit.Text("price", "", new(130, 24), new(0, -65), Theme.MinText, Theme.Red, bold: true));
+            var price = card.Add(Kit.Text("price", "", new(130, 24), new(0, -63), Theme.MinText, Theme.Red, bold: true));
             (sex == 0 ? salon.hairmoney_T : salon.w_hairmoney_T)[k] = price;
+            (sex == 0 ? salon.style_marks_m : salon.style_marks_w)[k] = card.Add(Chosen(Card + new Vec2(6, 6)));
         }
         group.Hide();
         return group;

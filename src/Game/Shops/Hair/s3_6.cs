@@ -63,6 +63,9 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
     /// <summary>The price labels under the men's and the women's styles.</summary>
     public Node?[] hairmoney_T = new Node?[MenStyles], w_hairmoney_T = new Node?[WomenStyles];
 
+    /// <summary>The frames that mark the style and the dye on the mirror, men's and women's styles and the nine dyes.</summary>
+    public Node?[] style_marks_m = new Node?[MenStyles], style_marks_w = new Node?[WomenStyles], dye_marks = new Node?[Dyes];
+
     /// <summary>What the discount took off the last price worked out.</summary>
     public float minusprice;
 
@@ -145,6 +148,12 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
         hair_behind?.SetActive(shown);
         if (hair_behind?.Get<Image>() is { } behind && head?.Controller?[head.Controller.DefaultState] is { } clip)
             behind.Picture = clip.Frames[0].Replace("&layer=head", "&layer=behind", StringComparison.Ordinal);
+        var on = Shown;
+        var marks = Char.Sex == 1 ? style_marks_w : style_marks_m;
+        for (var k = 0; k < marks.Length; k++)
+            marks[k]?.SetActive(on / Dyes == k);
+        for (var c = 0; c < dye_marks.Length; c++)
+            dye_marks[c]?.SetActive(on % Dyes == c);
     }
 
     void UpdateLabels()

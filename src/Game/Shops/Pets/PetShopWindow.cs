@@ -12,10 +12,10 @@ namespace EightTerms.Game.Shops.Pets;
 /// <summary>The pet shop's window: the pet on show with its price and what it earns, and the 22 pets in a grid below.</summary>
 public static class PetShopWindow
 {
-    const int Columns = 4;
-    static readonly Vec2 Card = new(164, 118);
-    static readonly Vec2 Pitch = new(172, 124);
-    const float GridTop = 150;
+    const int Columns = 5;
+    static readonly Vec2 Card = new(130, 150);
+    static readonly Vec2 Pitch = new(136, 156);
+    const float GridTop = 188;
 
     public static PetShop Build(Scene scene, scene_controll controller, s3_7 shop)
     {
@@ -24,24 +24,26 @@ public static class PetShopWindow
         var pets = new PetShop { scene_controll = controller, s3_7 = shop, window = window, Names = Names(scene.Engine) };
         window.Child("back").Tap().OnTap(pets.back);
 
-        var panel = window.Add(Kit.Panel("preview", new(680, 250), new(0, 295)));
-        panel.Add(Kit.Text("hint", "", new(400, 120), new(-40, 20), Theme.TextSize).Keyed("6-pet-hint"));
-        var go = panel.Add(new Node("pet_load") { Size = new(680, 250) });
+        var panel = window.Add(Kit.Panel("preview", new(680, 216), new(0, 312)));
+        panel.Add(Kit.Text("hint", "", new(400, 100), new(-40, 20), Theme.TextSize).Keyed("6-pet-hint"));
+        // Inside the panel's outline, which stays drawn round the pet.
+        var go = panel.Add(new Node("pet_load") { Size = new(668, 204) });
         // Paper under the chosen pet hides the hint.
         go.Add(new Shape { Fill = Theme.Paper, Radius = Theme.Radius, OutlineWidth = 0 });
-        var picture = go.Add(Kit.Picture("pet", "pets/17", new(240, 170), new(-215, 30)));
+        // The pet stands in the lower half of its picture: under the "my pet" button, left of its name.
+        var picture = go.Add(Kit.Picture("pet", "pets/17", new(260, 200), new(-215, 0)));
         pets.pet_load = picture.Add(new Animator());
-        pets.name = go.Add(Kit.Text("name", "", new(260, 48), new(20, 80), Theme.TextSize, bold: true));
-        pets.note = go.Add(Kit.Text("note", "", new(270, 90), new(20, 10), Theme.SmallText));
-        pets.income = go.Add(Kit.Text("income", "", new(270, 44), new(20, -75), Theme.SmallText, Theme.Red, bold: true));
-        pets.real_buy_price = go.Add(Kit.Text("real_buy_price", "", new(190, 50), new(240, 65), Theme.TextSize, Theme.Red, bold: true));
+        pets.name = go.Add(Kit.Text("name", "", new(260, 48), new(20, 70), Theme.TextSize, bold: true));
+        pets.note = go.Add(Kit.Text("note", "", new(270, 80), new(20, 8), Theme.SmallText));
+        pets.income = go.Add(Kit.Text("income", "", new(270, 40), new(20, -60), Theme.SmallText, Theme.Red, bold: true));
+        pets.real_buy_price = go.Add(Kit.Text("real_buy_price", "", new(190, 50), new(240, 60), Theme.TextSize, Theme.Red, bold: true));
         go.Hide();
         pets.pet_load_go = go;
 
-        var mine = panel.Add(Kit.Button("reset", "我家那只", new(200, 64), new(-230, -85), "icons/home", Theme.Paper, Theme.SmallText));
+        var mine = panel.Add(Kit.Button("reset", "我家那只", new(200, 60), new(-230, 66), "icons/home", Theme.Paper, Theme.SmallText));
         mine.Child("label").Keyed("6-pet-mine");
         mine.Tap().OnTap(pets.reset);
-        var buy = panel.Add(Kit.Button("petbuybtn", "领养", new(190, 96), new(240, -40), "icons/pet"));
+        var buy = panel.Add(Kit.Button("petbuybtn", "领养", new(190, 90), new(240, -38), "icons/pet"));
         buy.Child("label").Keyed("6-pet-buy");
         buy.Tap().OnTap(pets.btn_buy);
         pets.petbuybtn = buy;
@@ -74,16 +76,17 @@ public static class PetShopWindow
         var card = Kit.Panel(pet.Handler, Card, at);
         card.Add(new Button()).OnTap(handler);
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(120, 78), new(0, 20)));
+        // The pet stands in the upper half; its name and price share the lower half with the ribbon of an owned one.
+        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(124, 96), new(0, 24)));
         var title = number < pets.Names.Length ? pets.Names[number].Name : "";
-        card.Add(Kit.Text("name", title, new(156, 28), new(0, -23), Theme.SmallText, bold: true));
-        var price = card.Add(Kit.Text("price", "", new(156, 26), new(0, -46), Theme.MinText, Theme.Red, bold: true));
+        card.Add(Kit.Text("name", title, new(126, 26), new(0, -36), Theme.SmallText, bold: true));
+        var price = card.Add(Kit.Text("price", "", new(126, 24), new(0, -58), Theme.MinText, Theme.Red, bold: true));
         if (pet.Price is { } amount)
             price.Get<Label>()!.Set("${0:n0}", amount);
         else
             price.Keyed("6-pet-not-sold");
-        var owned = card.Add(Kit.Panel("owned", new(140, 28), new(0, -46), Theme.Energy, 14));
-        owned.Add(Kit.Text("text", "", new(130, 26), default, Theme.MinText, bold: true).Keyed("6-pet-owned"));
+        var owned = card.Add(Kit.Panel("owned", new(118, 24), new(0, -61), Theme.Energy, 12));
+        owned.Add(Kit.Text("text", "", new(110, 24), default, Theme.MinText, bold: true).Keyed("6-pet-owned"));
         owned.Hide();
         return card;
     }
@@ -93,8 +96,8 @@ public static class PetShopWindow
     {
         var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Ink);
         cover.Add(new TapBlocker());
-        cover.Add(Kit.Picture("lock", "icons/lock", new(44, 44), new(0, 22)));
-        cover.Add(Kit.Text("text", "", new(156, 50), new(0, -30), Theme.MinText, Theme.Paper, bold: true));
+        cover.Add(Kit.Picture("lock", "icons/lock", new(48, 48), new(0, 30)));
+        cover.Add(Kit.Text("text", "", new(120, 60), new(0, -34), Theme.MinText, Theme.Paper, bold: true));
         return cover;
     }
 

@@ -16,12 +16,11 @@ public static class Confirmation
         var yes = Kit.Button("yes", "买了", new(220, 96), default, "icons/check");
         var no = Kit.Button("no", "再想想", new(220, 96), default, "icons/close", Theme.Paper);
         var panel = Kit.Dialog("panel_realbuy", new(560, 420), "确定要买吗？", Kit.Picture("icon", "icons/coin", new(80, 80)), price);
-        panel.Child("card").Child("title").Keyed("6-confirm");
+        // The title and the yes are worded by the buy step, which knows whether a move or a purchase is asked about.
         var card = panel.Child("card");
         yes.Position = new(-130, -140);
         no.Position = new(130, -140);
         card.With(yes, no);
-        yes.Child("label").Keyed("6-yes");
         no.Child("label").Keyed("6-no");
         yes.Tap().OnTap(shop.btn_real_buy_yes);
         no.Tap().OnTap(shop.btn_real_buy_no);

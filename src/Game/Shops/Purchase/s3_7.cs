@@ -56,6 +56,7 @@ public sealed partial class s3_7 : Component
     public bool Ask(IShop shop)
     {
         var item = shop.Chosen;
+        Words(shop.Kind);
         panel_realbuy?.Show();
         var refused = false;
         if (item is not null && scene_controll.money - item.Price < 0)
@@ -78,6 +79,23 @@ public sealed partial class s3_7 : Component
         }
         pending = (shop, item!);
         return true;
+    }
+
+    /// <summary>The panel asks about a move in its own words: a move is free, and nobody "buys" a flat.</summary>
+    void Words(ShopKind kind)
+    {
+        if (Core.Text.TxtManager.Instance is not { } table)
+            return;
+        var moving = kind == ShopKind.Room;
+        foreach (var (node, key) in new[]
+        {
+            (panel_realbuy?.Find("title"), moving ? "6-confirm-move" : "6-confirm"),
+            (panel_realbuy?.Find("yes")?.Child("label"), moving ? "6-yes-move" : "6-yes"),
+        })
+        {
+            if (node?.Get<Platform.Ui.Label>() is { } label)
+                label.Text = table.GetTxt(key);
+        }
     }
 
     /// <summary>Yes: pays and records the chosen item at once. Does nothing unless a panel is open and waiting.</summary>

@@ -71,24 +71,35 @@ public static class RealEstateWindow
         card.Add(Kit.Text("note", home.Note, new(290, 110), new(160, 30), Theme.SmallText));
         if (k > 0)
         {
-            card.Add(Kit.Text("rent_word", "月租", new(110, 40), new(70, -80), Theme.SmallText).Keyed("6-rent"));
-            estate.RoomPrice[k - 1] = card.Add(Kit.Text("price", "", new(170, 50), new(200, -80), Theme.TextSize, Theme.Red, bold: true));
+            card.Add(Kit.Text("rent_word", "月租", new(110, 40), new(70, -62), Theme.SmallText).Keyed("6-rent"));
+            estate.RoomPrice[k - 1] = card.Add(Kit.Text("price", "", new(170, 50), new(200, -62), Theme.TextSize, Theme.Red, bold: true));
         }
         var preview = card.Add(new Node("chosen") { Size = new(648, Entry - 8) });
         preview.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Red, OutlineWidth = 8, Radius = Theme.Radius });
         preview.Hide();
         estate.room[k] = preview;
-        var here = card.Add(Kit.Panel("select_arrow", new(190, 56), new(160, -135), Theme.Energy, 28));
+        var here = card.Add(Kit.Panel("select_arrow", new(190, 56), new(160, -118), Theme.Energy, 28));
         here.Add(Kit.Picture("icon", "icons/home", new(36, 36), new(-70, 0)));
         here.Add(Kit.Text("text", "", new(140, 44), new(16, 0), Theme.SmallText, bold: true).Keyed("6-live-here"));
         here.Hide();
         estate.select_arrow[k] = here;
-        if (k < s3_2.Homes - 1)
+        // The lock lies over the photo, and its tag says what the landlord wants to see; the card stays readable,
+        // and the next home can be tapped and previewed under its lock.
+        var locked = k < s3_2.Homes - 1 ? card.Add(new Node("lock_img") { Size = new(640, Entry - 16) }) : null;
+        if (locked is not null)
         {
-            var locked = card.Add(Kit.Panel("lock_img", new(640, Entry - 16), default, Theme.Ink.WithAlpha(0.55f)));
-            locked.Add(Kit.Picture("lock", "icons/lock", new(90, 90), new(0, 30)));
-            locked.Add(Kit.Text("text", "", new(520, 50), new(0, -50), Theme.SmallText, Theme.Paper, bold: true).Keyed("6-locked"));
+            var shade = locked.Add(Kit.Panel("shade", new(300, 283), new(-156, 0), Theme.Ink.WithAlpha(0.5f), 12));
+            shade.Add(Kit.Picture("lock", "icons/lock", new(90, 90)));
             estate.lock_img[k] = locked;
+        }
+        if (k >= 2)
+        {
+            // The top home has no lock; its tag alone says what it takes.
+            var tag = (locked ?? card).Add(Kit.Panel("needs", new(290, 56), new(160, -118), Theme.Ink.WithAlpha(0.85f), 28));
+            tag.Add(Kit.Picture("icon", "icons/furniture", new(36, 36), new(-118, 0)));
+            estate.needs[k] = tag.Add(Kit.Text("text", "", new(240, 44), new(20, 0), Theme.SmallText, Theme.Paper, bold: true));
+            if (locked is null)
+                estate.top_needs = tag;
         }
         estate.room_panel_lock[k] = card;
         return card;

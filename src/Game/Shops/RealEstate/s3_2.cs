@@ -42,6 +42,12 @@ public sealed partial class s3_2 : Component, IShop
 
     public Node? btn, btn_img, real_buy_price, now_home, dontupgrade;
 
+    /// <summary>What each home 2 to 12 takes, on its lock: so many pieces of every furniture group.</summary>
+    public Node?[] needs = new Node?[Homes];
+
+    /// <summary>The top home's tag of what it takes; it has no lock to carry it, so it goes once the home is lived in.</summary>
+    public Node? top_needs;
+
     /// <summary>The rent labels of rooms 1 to 12.</summary>
     public Node?[] RoomPrice = new Node?[Homes - 1];
 
@@ -80,6 +86,9 @@ public sealed partial class s3_2 : Component, IShop
     public override void OnStart()
     {
         SetPrice();
+        var words = Core.Text.TxtManager.Instance?.GetTxt("6-needs") ?? "";
+        for (var k = 2; k < Homes; k++)
+            needs[k]?.Get<Label>()?.Set(words, Pieces(k));
         if (RoomCont.Room_N == 1)
         {
             room_num[1] = 1;
@@ -149,6 +158,7 @@ public sealed partial class s3_2 : Component, IShop
         room_choice = Prefs.GetInt("s3_2.room_choice");
         if (room_choice == 12)
             btn?.Hide();
+        top_needs?.SetActive(CurrentHome != Homes - 1);
     }
 
     /// <summary>A home's button: previews it, and shows the move button when the furniture is good enough.</summary>
@@ -165,6 +175,9 @@ public sealed partial class s3_2 : Component, IShop
             btn?.Show();
         DisplayList.Refresh(room, k);
     }
+
+    /// <summary>How many pieces of each group the gate of home k asks for: item 3k − 5 and all before it in the chain.</summary>
+    public static int Pieces(int k) => Furniture.Catalogue.Position(3 * k - 5) + 1;
 
     /// <summary>Home k (2 to 12) opens once item 3k − 5 of every furniture group is owned.</summary>
     public bool Furnished(int k)
