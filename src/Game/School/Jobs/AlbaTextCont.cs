@@ -55,7 +55,11 @@ public sealed class AlbaTextCont : Component
         Delay();
     }
 
-    public void Delay() => After(S2_4.AlbaTime, TextStart);
+    /// <summary>
+    /// The next step a job day later. The day itself falls due at the same moment, and it was asked for later than
+    /// this step, so the step waits one frame more: the line it types is always the new day's, never yesterday's.
+    /// </summary>
+    public void Delay() => After(S2_4.AlbaTime, () => After(0, TextStart));
 
     public override void OnStep()
     {

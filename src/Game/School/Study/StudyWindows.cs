@@ -138,6 +138,8 @@ public static class StudyWindows
             var tap = button.Tap();
             tap.OnTap(k switch { 1 => rules.study1, 2 => rules.study2, 3 => rules.study3, _ => rules.study4 });
             tap.OnTap(k switch { 1 => chooser.study, 2 => chooser.study2, 3 => chooser.study3, _ => chooser.study4 });
+            // After the chooser's own handler, so that the diary's first line is day 1 of the lecture just picked.
+            tap.OnTap(chooser.Btn_AlbaText);
         }
 
         var examGroup = panel.Add(new Node("ExamBtn"));
@@ -147,7 +149,7 @@ public static class StudyWindows
         examButton.Add(Kit.Picture("icon", "icons/exam", new(64, 64), new(-200, -180)));
         examButton.Add(Keyed("word", "1-study-exam-week", new(300, 60), new(0, -180), Theme.TitleText));
         examButton.Add(Keyed("about", "1-study-exam-about", new(600, 60), new(0, -250), Theme.SmallText, bold: false));
-        examButton.Tap().OnTap(rules.Exam).OnTap(chooser.exam).OnTap(controller.ExamDownpanel);
+        examButton.Tap().OnTap(rules.Exam).OnTap(chooser.exam).OnTap(controller.ExamDownpanel).OnTap(chooser.Btn_AlbaText);
         rules.LectureBtns = lectures;
         rules.ExamBtn = examGroup;
 

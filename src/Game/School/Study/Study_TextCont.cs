@@ -68,7 +68,8 @@ public sealed class Study_TextCont : Component
         _ => null,
     };
 
-    public void Delay() => After(S2_4.AlbaTime, TextStart);
+    /// <summary>The next step a day later, one frame behind the day that falls due with it, so that it types the new day.</summary>
+    public void Delay() => After(S2_4.AlbaTime, () => After(0, TextStart));
 }
 
 /// <summary>A box that types one of the study week's musings, drawn at random, each time it is asked.</summary>

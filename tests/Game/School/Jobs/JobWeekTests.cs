@@ -116,6 +116,21 @@ public class JobWeekTests
     }
 
     [Fact]
+    public void The_diary_keeps_pace_with_the_days_all_week()
+    {
+        // With the time buff a day lasts 1.2 s; the date at the head of the line is typed within a few tenths.
+        var run = InJobs(("Buffer_N", 1), ("OneMonth", 4), ("OneWeek", 2));
+        new Driver(run).Execute("tap S2_4.btn_cafe_ptj");
+        var label = run.Engine.Scene.Root.Find("m_Text")!.Need<Label>();
+        for (var day = 1; day <= JobTable.Days; day++)
+        {
+            run.Wait(day == 1 ? 0.6 : 1.2);
+            Assert.StartsWith($"四月.  2周 第{day}天", label.Text);
+            Assert.Equal(day, s2_5.ptj_date);
+        }
+    }
+
+    [Fact]
     public void While_the_tutorial_runs_the_way_back_is_locked_and_no_accident_is_rolled()
     {
         var run = InJobs(("Tutorial_Int", 0));

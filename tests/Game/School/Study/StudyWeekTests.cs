@@ -128,6 +128,36 @@ public class StudyWeekTests
     }
 
     [Theory]
+    [InlineData("StudyCont.study3", 5, 2, "五月.  2周 第{0}天 ")]
+    [InlineData("StudyCont.Exam", 4, 3, "四月.  3周 第{0}天 我觉得有些事情很严重。")]
+    public void The_tap_on_a_lecture_or_the_exam_starts_its_diary_on_day_one_and_it_keeps_pace(string choice, int month, int week, string head)
+    {
+        // A job left its code behind: until the choice the diary has nothing to say.
+        EightTerms.Game.School.Jobs.S2_4.PartTime_N = 6;
+        var (run, driver) = InStudy(month, week, buff: 1);
+        var label = run.Engine.Scene.Root.Find("TText")!.Need<EightTerms.Platform.Ui.Label>();
+        run.Wait(0.7);
+        Assert.Equal("", label.Text);
+        Assert.Equal("ok", driver.Execute("tap " + choice));
+        // A day lasts 1.2 s with the time buff. Whatever the diary types during a day, it is that day's line.
+        for (var day = 1; day <= 5; day++)
+        {
+            var line = string.Format(head, day);
+            var longest = "";
+            run.Wait(0.05);
+            for (var t = 0.05; t < 1.2 - 0.01; t += GameRun.FrameSeconds)
+            {
+                run.Frame();
+                var text = label.Text;
+                Assert.True(line.StartsWith(text) || text.StartsWith(line), $"day {day}: {text}");
+                if (text.Length > longest.Length)
+                    longest = text;
+            }
+            Assert.StartsWith(line, longest + " ");
+        }
+    }
+
+    [Theory]
     [InlineData(12, 0, 0)]
     [InlineData(12, 1, 0)]
     [InlineData(13, 0, 1)]
