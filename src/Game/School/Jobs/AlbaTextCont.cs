@@ -56,10 +56,15 @@ public sealed class AlbaTextCont : Component
     }
 
     /// <summary>
-    /// The next step a job day later. The day itself falls due at the same moment, and it was asked for later than
-    /// this step, so the step waits one frame more: the line it types is always the new day's, never yesterday's.
+    /// The next step a job day later, asked for in two halves. The day that falls due with it is asked for half a
+    /// day before it, so asking for the step at the same moment puts it behind the day, in the same frame: the line
+    /// it types is the new day's, with the luck that day drew, before anything else can touch it.
     /// </summary>
-    public void Delay() => After(S2_4.AlbaTime, () => After(0, TextStart));
+    public void Delay()
+    {
+        var half = S2_4.AlbaTime / 2;
+        After(half, () => After(half, TextStart));
+    }
 
     public override void OnStep()
     {

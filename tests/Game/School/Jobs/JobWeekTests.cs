@@ -116,17 +116,21 @@ public class JobWeekTests
     }
 
     [Fact]
-    public void The_diary_keeps_pace_with_the_days_all_week()
+    public void The_diary_keeps_pace_with_the_days_all_week_and_tells_a_paid_day_as_a_good_one()
     {
-        // With the time buff a day lasts 1.2 s; the date at the head of the line is typed within a few tenths.
+        // With the time buff a day lasts 1.2 s; the date at the head of the line is typed within a few tenths. The
+        // needs start at four tenths and soon sink below three, where a paid day must still read as a good one.
         var run = InJobs(("Buffer_N", 1), ("OneMonth", 4), ("OneWeek", 2));
+        var paidBefore = 0;
         new Driver(run).Execute("tap S2_4.btn_cafe_ptj");
         var label = run.Engine.Scene.Root.Find("m_Text")!.Need<Label>();
         for (var day = 1; day <= JobTable.Days; day++)
         {
-            run.Wait(day == 1 ? 0.6 : 1.2);
-            Assert.StartsWith($"四月.  2周 第{day}天", label.Text);
+            run.Wait(day == 1 ? 1.1 : 1.2);
+            var paid = s2_5.final_money > paidBefore;
+            paidBefore = s2_5.final_money;
             Assert.Equal(day, s2_5.ptj_date);
+            Assert.StartsWith($"四月.  2周 第{day}天 " + (paid ? "今天状态满满" : "咖啡馆经理不喜欢我"), label.Text);
         }
     }
 
