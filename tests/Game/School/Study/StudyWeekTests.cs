@@ -8,14 +8,14 @@ namespace EightTerms.Tests.Game.School.Study;
 [Collection("game")]
 public class StudyWeekTests
 {
-    static (GameRun Run, Driver Driver) InStudy(int month, int week, int grade = 1, int buff = 0)
+    static (GameRun Run, Driver Driver) InStudy(int month, int week, int grade = 1, int buff = 0, int needs = 60, int points = 10)
     {
         var data = new PrefsData();
         foreach (var (key, value) in new (string, int)[]
         {
             ("Tutorial_Int", 1), ("s1_1", 1), ("Grade", grade), ("OneMonth", month), ("OneWeek", week), ("Buffer_N", buff),
             ("Maxhp", 60), ("Maxmp", 60), ("Maxint", 60), ("Maxhappy", 60),
-            ("hp", 60), ("mp", 60), ("int", 60), ("happy", 60), ("st", 100), ("point", 10), ("Q_StudyN", 3),
+            ("hp", needs), ("mp", needs), ("int", needs), ("happy", needs), ("st", 100), ("point", points), ("Q_StudyN", 3),
         })
             data.Ints[key] = value;
         data.Strings["final_money"] = "1280";
@@ -166,4 +166,17 @@ public class StudyWeekTests
     [InlineData(4, 0, null)]
     public void The_diary_types_the_line_of_the_activity_and_its_luck(int activity, int luck, int? line) =>
         Assert.Equal(line, Study_TextCont.Line(activity, luck));
+
+    [Theory]
+    [InlineData(30, 10, 15)]
+    [InlineData(60, 98, 100)]
+    public void An_exam_week_failed_every_day_gives_five_points_and_points_stop_at_a_hundred(int needs, int points, int after)
+    {
+        var (run, driver) = InStudy(4, 3, buff: 1, needs: needs, points: points);
+        Assert.Equal("ok", driver.Execute("tap StudyCont.Exam"));
+        run.Wait(6.1);
+        Assert.Equal(after, BarCont.point);
+        Assert.Equal("ok", driver.Execute("key escape"));
+        Assert.Equal(after, run.Engine.Prefs.GetInt("point"));
+    }
 }
