@@ -177,5 +177,7 @@ public sealed class TextUP : Component, IRisingTexts
         PlusDeathMONEY();
         scene_controll.money += SuddenDeathCont.SuddenDeahtPlusMoney;
         Money.Money.Write(Prefs);
+        // The money and the cleared mark are kept together at once, so that the bank is paid once, whatever follows.
+        Prefs.Save();
     }
 }
