@@ -55,7 +55,16 @@ public sealed class AlbaTextCont : Component
         Delay();
     }
 
-    public void Delay() => After(S2_4.AlbaTime, TextStart);
+    /// <summary>
+    /// The next step a job day later, asked for in two halves. The day that falls due with it is asked for half a
+    /// day before it, so asking for the step at the same moment puts it behind the day, in the same frame: the line
+    /// it types is the new day's, with the luck that day drew, before anything else can touch it.
+    /// </summary>
+    public void Delay()
+    {
+        var half = S2_4.AlbaTime / 2;
+        After(half, () => After(half, TextStart));
+    }
 
     public override void OnStep()
     {

@@ -74,9 +74,9 @@ public static class JobWindows
     public static Node Chooser(Scene scene, JobTexts texts, S2_4 chooser, Alba_BarCont bars, PtjManager manager)
     {
         var panel = scene.Add(new Node("2-4") { Size = new(720, 1000), Position = new(0, -140) });
-        panel.Add(Kit.Panel("head", new(680, 92), new(0, 446), Theme.Ink.WithAlpha(0.85f), 30).With(
-            Kit.Text("title", texts["title"], new(600, 44), new(0, 16), 32, Theme.Paper, bold: true),
-            Kit.Text("about", texts["about"], new(600, 30), new(0, -24), Theme.SmallText, Theme.Paper)));
+        var head = panel.Add(Kit.Panel("head", new(680, 92), new(0, 446), Theme.Ink.WithAlpha(0.85f), 30).With(
+            Kit.Text("title", texts["title"], new(460, 44), new(-94, 16), 32, Theme.Paper, bold: true),
+            Kit.Text("about", texts["about"], new(460, 30), new(-94, -24), Theme.SmallText, Theme.Paper)));
         var sex = Char.Sex;
         for (var i = 0; i < JobTable.Rows.Length; i++)
         {
@@ -88,7 +88,8 @@ public static class JobWindows
                 .OnTap(bars.Rolls[i])
                 .OnTap(chooser.Btn_AlbaText);
         }
-        var back = panel.Add(Kit.Button("Goback", texts["back"], new(260, 76), new(0, -452), "icons/home", Theme.Paper));
+        // The way home sits in the head, clear of the cards and of the tips along the foot of the screen.
+        var back = head.Add(Kit.Button("Goback", texts["back"], new(190, 68), new(230, 0), "icons/home", Theme.Paper));
         chooser.Goback = back.Tap().OnTap(manager.back);
         return panel;
     }
@@ -96,19 +97,20 @@ public static class JobWindows
     static Node JobCard(JobTexts texts, JobRow job, Vec2 at, int sex)
     {
         var card = Kit.Button("job_" + job.Art, "", new(340, 156), at, colour: Theme.Paper);
-        card.Add(Kit.Picture("picture", JobArt.Picture(job, true, sex, Head.Hair_N), new(150, 110), new(-86, 4)));
-        card.Add(Kit.Text("name", texts[job.Art], new(172, 36), new(76, 48), 25, bold: true));
-        card.Add(Kit.Picture("coin", "icons/coin", new(28, 28), new(8, 12)));
-        card.Add(Kit.Text("pay", texts["pay", job.Pay], new(140, 30), new(88, 12), Theme.SmallText, bold: true, align: Align.Left));
-        card.Add(Kit.Picture("sun", "icons/vacation", new(26, 26), new(8, -18)));
-        card.Add(Kit.Text("vacation", texts["vacation-pay", job.VacationPay], new(140, 28), new(88, -18), 20, align: Align.Left));
-        // The worst a day can take: the dice stop one short of the second bound.
+        card.Add(Kit.Picture("picture", JobArt.Picture(job, true, sex, Head.Hair_N), new(150, 100), new(-86, 20)));
+        card.Add(Kit.Text("name", texts[job.Art], new(172, 36), new(76, 50), 25, bold: true));
+        card.Add(Kit.Picture("coin", "icons/coin", new(28, 28), new(8, 16)));
+        card.Add(Kit.Text("pay", texts["pay", job.Pay], new(140, 30), new(88, 16), Theme.SmallText, bold: true, align: Align.Left));
+        card.Add(Kit.Picture("sun", "icons/vacation", new(26, 26), new(8, -16)));
+        card.Add(Kit.Text("vacation", texts["vacation-pay", job.VacationPay], new(140, 28), new(88, -16), 20, align: Align.Left));
+        // The toll runs along the foot of the card, under the picture, where the widest ranges have room. The worst a
+        // day can take: the dice stop one short of the second bound.
         var worst = job.BadLoss.Second + 1;
-        card.Add(Kit.Picture("energy", "icons/energy", new(26, 26), new(2, -50)));
-        card.Add(Kit.Text("loss", $"{job.BadLoss.First}~{worst}", new(66, 28), new(46, -50), 20, Theme.Red, bold: true));
-        card.Add(Kit.Picture("stress", "icons/stress", new(26, 26), new(90, -50)));
-        card.Add(Kit.Text("stress_range", $"+{job.BadStress.First}~{job.BadStress.Second - 1}", new(76, 28), new(134, -50), 20,
-            Theme.Ink, bold: true));
+        card.Add(Kit.Picture("energy", "icons/energy", new(26, 26), new(-146, -54)));
+        card.Add(Kit.Text("loss", $"{job.BadLoss.First}~{worst}", new(96, 28), new(-82, -54), 20, Theme.Red, bold: true, align: Align.Left));
+        card.Add(Kit.Picture("stress", "icons/stress", new(26, 26), new(-10, -54)));
+        card.Add(Kit.Text("stress_range", $"+{job.BadStress.First}~{job.BadStress.Second - 1}", new(96, 28), new(54, -54), 20,
+            Theme.Ink, bold: true, align: Align.Left));
         var locked = card.Add(Kit.Panel("locked", new(340, 156), default, Theme.Ink.WithAlpha(0.72f)));
         locked.Add(Kit.Picture("lock", "icons/lock", new(52, 52), new(-122, 0)));
         locked.Add(Kit.Text("text", texts["locked", job.OpensAt], new(250, 80), new(30, 0), Theme.SmallText, Theme.Paper, bold: true));
@@ -134,7 +136,10 @@ public static class JobWindows
         vacation.Add(Kit.Picture("sun", "icons/vacation", new(40, 40), new(-70, 0)));
         vacation.Add(Kit.Text("text", texts["vacation"], new(140, 44), new(20, 0), 26, bold: true));
 
-        var plus = stage.Add(Kit.Text("plus_money_ani", "", new(260, 70), new(120, 40), 48, Theme.Gold, bold: true));
+        // The day's pay rises on a gold pill, so that it reads over any workplace.
+        var plus = stage.Add(Kit.Panel("plus_money_ani", new(190, 70), new(150, 60), Theme.Gold, 35));
+        plus.Add(Kit.Picture("coin", "icons/coin", new(44, 44), new(-60, 0)));
+        plus.Add(Kit.Text("amount", "", new(120, 60), new(24, 0), 40, Theme.Ink, bold: true));
 
         var box = panel.Add(Kit.Panel("diary", new(680, 170), new(0, -130)));
         box.Add(Kit.Picture("pencil", "icons/pencil", new(44, 44), new(-300, 52)));

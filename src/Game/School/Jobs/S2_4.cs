@@ -68,6 +68,8 @@ public sealed partial class S2_4 : Component
         BarCont._int = Prefs.GetInt("int");
         BarCont.happy = Prefs.GetInt("happy");
         BarCont.point = Prefs.GetInt("point");
+        // The bars have started already; what is read again here is held in range as they hold it.
+        Alba_BarCont.Clamp();
         RoomCont.Room_N = Prefs.GetInt("Room_N");
         TutorialCont.Tutorial_Int = Prefs.GetInt("Tutorial_Int");
         foreach (var button in new[] { Goback, adsbtn, adsbtn2 })

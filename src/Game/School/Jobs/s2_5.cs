@@ -248,7 +248,7 @@ public sealed partial class s2_5 : Component
         final_money += pay;
         Core.SceneControl.scene_controll.money += pay;
         plus_money_ani?.Show();
-        plus_money_ani?.Get<Label>()?.Set("+${0:n0}", pay);
+        plus_money_ani?.Find("amount")?.Get<Label>()?.Set("+${0:n0}", pay);
     }
 
     /// <summary>The sparkle of a good day, unless the particles are switched off.</summary>

@@ -113,11 +113,11 @@ public static class StudyWindows
         var panel = new Node("s4_1") { Size = new(720, 1280) };
         var head = panel.Add(Kit.Panel("head", new(680, 150), new(0, 460)));
         var musing = new StudyTextCont { StudyText = Lines(scene, "study") };
-        var face = head.Add(Kit.Button("face", "", new(120, 120), new(-264, 0), colour: Theme.Paper));
-        var student = face.Add(Kit.Picture("student", "figure/person?pose=think&face=think&layer=head", new(110, 110)));
+        var face = head.Add(Kit.Button("face", "", new(100, 100), new(-264, 12), colour: Theme.Paper));
+        var student = face.Add(Kit.Picture("student", "figure/person?pose=think&face=think&layer=head", new(90, 90)));
         chooser.s4_2!.Portraits.Add((student, "figure/person?pose=think&face=think&layer=head"));
         face.Tap().OnTap(musing.TextStart);
-        head.Add(Keyed("tapme", "1-study-tap-me", new(110, 26), new(-264, -62), 20, Theme.Ink, bold: false));
+        head.Add(Keyed("tapme", "1-study-tap-me", new(120, 28), new(-264, -56), 20, Theme.Ink, bold: false));
         head.Add(Keyed("title", "1-study-pick", new(480, 50), new(70, 34), Theme.TitleText));
         musing.m_Text = head.Add(Kit.Text("StudyText", "", new(500, 70), new(70, -28), Theme.SmallText, align: Align.Left));
         head.Add(musing);
@@ -126,28 +126,30 @@ public static class StudyWindows
         for (var k = 1; k <= 4; k++)
         {
             var lecture = Lectures.All[k - 1];
-            var at = new Vec2(k % 2 == 1 ? -172 : 172, k <= 2 ? 190 : -140);
-            var button = lectures.Add(Kit.Button($"lecture{k}", "", new(330, 310), at, colour: LectureColours[k - 1]));
-            var thumbnail = button.Add(Kit.Picture("scene", $"study/lecture{k}?good=1&frame=0", new(300, 160), new(0, 60)));
+            var at = new Vec2(k % 2 == 1 ? -172 : 172, k <= 2 ? 165 : -245);
+            var button = lectures.Add(Kit.Button($"lecture{k}", "", new(330, 390), at, colour: LectureColours[k - 1]));
+            var thumbnail = button.Add(Kit.Picture("scene", $"study/lecture{k}?good=1&frame=0", new(306, 210), new(0, 70)));
             chooser.s4_2!.Portraits.Add((thumbnail, $"study/lecture{k}?good=1&frame=0"));
-            controller.classT[k - 1] = button.Add(Kit.Text($"classT_{k}", "", new(300, 44), new(0, -48), 28, bold: true));
-            var badge = button.Add(Kit.Panel("raises", new(250, 56), new(0, -108), radius: 28));
+            controller.classT[k - 1] = button.Add(Kit.Text($"classT_{k}", "", new(300, 44), new(0, -72), 28, bold: true));
+            var badge = button.Add(Kit.Panel("raises", new(250, 56), new(0, -142), radius: 28));
             badge.Add(Kit.Picture("icon", lecture.Icon, new(40, 40), new(-90, 0)));
             badge.Add(Kit.Text("word", Word(lecture.Word) + Word("1-study-max"), new(130, 40), new(6, 0), 24, bold: true));
             badge.Add(Kit.Picture("up", "icons/up", new(36, 36), new(96, 0)));
             var tap = button.Tap();
             tap.OnTap(k switch { 1 => rules.study1, 2 => rules.study2, 3 => rules.study3, _ => rules.study4 });
             tap.OnTap(k switch { 1 => chooser.study, 2 => chooser.study2, 3 => chooser.study3, _ => chooser.study4 });
+            // After the chooser's own handler, so that the diary's first line is day 1 of the lecture just picked.
+            tap.OnTap(chooser.Btn_AlbaText);
         }
 
         var examGroup = panel.Add(new Node("ExamBtn"));
-        var examButton = examGroup.Add(Kit.Button("exam", "", new(680, 640), new(0, 25), colour: Theme.Red));
-        var hall = examButton.Add(Kit.Picture("scene", "study/exam?frame=0", new(640, 400), new(0, 80)));
+        var examButton = examGroup.Add(Kit.Button("exam", "", new(680, 780), new(0, -30), colour: Theme.Red));
+        var hall = examButton.Add(Kit.Picture("scene", "study/exam?frame=0", new(640, 480), new(0, 120)));
         chooser.s4_2!.Portraits.Add((hall, "study/exam?frame=0"));
-        examButton.Add(Kit.Picture("icon", "icons/exam", new(64, 64), new(-200, -180)));
-        examButton.Add(Keyed("word", "1-study-exam-week", new(300, 60), new(0, -180), Theme.TitleText));
-        examButton.Add(Keyed("about", "1-study-exam-about", new(600, 60), new(0, -250), Theme.SmallText, bold: false));
-        examButton.Tap().OnTap(rules.Exam).OnTap(chooser.exam).OnTap(controller.ExamDownpanel);
+        examButton.Add(Kit.Picture("icon", "icons/exam", new(64, 64), new(-200, -200)));
+        examButton.Add(Keyed("word", "1-study-exam-week", new(300, 60), new(0, -200), Theme.TitleText));
+        examButton.Add(Keyed("about", "1-study-exam-about", new(600, 60), new(0, -290), Theme.SmallText, bold: false));
+        examButton.Tap().OnTap(rules.Exam).OnTap(chooser.exam).OnTap(controller.ExamDownpanel).OnTap(chooser.Btn_AlbaText);
         rules.LectureBtns = lectures;
         rules.ExamBtn = examGroup;
 
@@ -218,8 +220,10 @@ public static class StudyWindows
         points.Add(Kit.Picture("icon", "icons/points", new(44, 44), new(-296, 0)));
         points.Add(Keyed("label_point", "1-point", new(70, 36), new(-230, 0), 24));
         rules.Bar_point = points.Add(Kit.Bar("Bar_point", Theme.Gold, new(300, 30), new(-20, 0))).Need<Widgets.Bar>();
-        points.Add(Keyed("week_points", "1-study-points", new(130, 36), new(210, 0), 22, bold: false));
+        var weekPoints = points.Add(Keyed("week_points", "1-study-points", new(130, 36), new(210, 0), 22, bold: false));
         rules.point_T = points.Add(Kit.Text("point_T", "+0", new(70, 40), new(300, 0), 28, Theme.Red, bold: true));
+        // In an exam week the exam's card counts the week's points; a second, idle count below would contradict it.
+        controller.examPointpanel.Add(new HidesOnShow(weekPoints, rules.point_T));
 
         root.Add(panel);
         return root;
@@ -278,6 +282,16 @@ public static class StudyWindows
         dialog.Child("card").Child("title").Keyed("1-study-exam-done");
         dialog.Add(new BackbtnManager());
         return dialog;
+    }
+}
+
+/// <summary>Hides other nodes when its own is shown: the lecture week's count of points while the exam's card is up.</summary>
+public sealed class HidesOnShow(params Node[] others) : Component
+{
+    public override void OnShow()
+    {
+        foreach (var other in others)
+            other.Hide();
     }
 }
 

@@ -68,7 +68,15 @@ public sealed class Study_TextCont : Component
         _ => null,
     };
 
-    public void Delay() => After(S2_4.AlbaTime, TextStart);
+    /// <summary>
+    /// The next step a day later, asked for in two halves: after the day that falls due with it has been asked for,
+    /// so that it runs just behind that day and types the new day's line.
+    /// </summary>
+    public void Delay()
+    {
+        var half = S2_4.AlbaTime / 2;
+        After(half, () => After(half, TextStart));
+    }
 }
 
 /// <summary>A box that types one of the study week's musings, drawn at random, each time it is asked.</summary>

@@ -50,7 +50,8 @@ public sealed class s4_2 : Component, IStudyResultCalls
     /// <summary>Units a second that the worry scrolls by, and with the time buff.</summary>
     const float Scroll = 0.6f * 128, BuffScroll = 1.8f * 128;
 
-    Vec2 examTextHome;
+    /// <summary>Half the width of the strip the worry scrolls through.</summary>
+    float StripHalf => (ExamText?.Parent?.Size.X ?? 640) / 2;
 
     /// <summary>Pictures of the scene that show the student, and their picture without the student's looks.</summary>
     public readonly List<(Node Node, string Picture)> Portraits = [];
@@ -95,9 +96,12 @@ public sealed class s4_2 : Component, IStudyResultCalls
         else
             _StudyCont?.StudyClick();
         if (StudyCont.Study_N == 5 && examText.Length > 0 && ExamText?.Get<Label>() is { } worry)
+        {
             worry.Text = examText[Random.Range(0, examText.Length)];
-        if (ExamText is not null)
-            examTextHome = ExamText.Position;
+            // As long as the worry itself, so that the strip is never empty for long; it starts at the left edge.
+            ExamText.Size = new(worry.Text.Length * worry.FontSize + 40, ExamText.Size.Y);
+            ExamText.Position = new(-StripHalf + ExamText.Size.X / 2 + 20, ExamText.Position.Y);
+        }
         if (Red?.Get<Animator>() is { } clock)
             clock.Speed = TimeBuff.Buffer_N == 1 ? 3.3f : 1;
     }
@@ -108,9 +112,9 @@ public sealed class s4_2 : Component, IStudyResultCalls
         if (StudyCont.Study_N != 5 || ExamText is null || exam_result_panel?.ActiveSelf == true)
             return;
         var x = ExamText.Position.X - (TimeBuff.Buffer_N == 1 ? BuffScroll : Scroll) * Engine.FrameTime;
-        // Once the worry has gone off the left edge it comes round again from the right.
-        if (x < examTextHome.X - ExamText.Size.X)
-            x = examTextHome.X + ExamText.Size.X * 0.5f;
+        // Once the worry has gone off the left edge of its strip it comes round again from the right.
+        if (x + ExamText.Size.X / 2 < -StripHalf)
+            x = StripHalf + ExamText.Size.X / 2;
         ExamText.Position = new(x, ExamText.Position.Y);
     }
 

@@ -11,7 +11,9 @@ namespace EightTerms.Tests.Game.School.Jobs;
 [Collection("game")]
 public class JobWeekTests
 {
-    static GameRun InJobs(params (string Key, int Value)[] ints)
+    static GameRun InJobs(params (string Key, int Value)[] ints) => InJobs(0, ints);
+
+    static GameRun InJobs(float bonus, params (string Key, int Value)[] ints)
     {
         var data = new PrefsData();
         foreach (var (key, value) in new[]
@@ -24,7 +26,11 @@ public class JobWeekTests
         foreach (var (key, value) in ints)
             data.Ints[key] = value;
         data.Strings["final_money"] = "1000";
+        data.Floats["BonusTime"] = bonus;
         var run = new GameRun(new MemoryStore(data));
+        // As the room leaves them: the rebirth bonus and the tuition that reddens the money window.
+        S2_4.BonusTime = bonus;
+        EightTerms.Game.School.Bills.FeeCont.TotalFee_int = 4550;
         // As the room leaves them: the chooser opens its jobs by the home the room has in memory.
         EightTerms.Game.Room.Display.RoomCont.Room_N = data.Ints["Room_N"];
         EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
@@ -116,6 +122,25 @@ public class JobWeekTests
     }
 
     [Fact]
+    public void The_diary_keeps_pace_with_the_days_all_week_and_tells_a_paid_day_as_a_good_one()
+    {
+        // With the time buff a day lasts 1.2 s; the date at the head of the line is typed within a few tenths. The
+        // needs start at four tenths and soon sink below three, where a paid day must still read as a good one.
+        var run = InJobs(("Buffer_N", 1), ("OneMonth", 4), ("OneWeek", 2));
+        var paidBefore = 0;
+        new Driver(run).Execute("tap S2_4.btn_cafe_ptj");
+        var label = run.Engine.Scene.Root.Find("m_Text")!.Need<Label>();
+        for (var day = 1; day <= JobTable.Days; day++)
+        {
+            run.Wait(day == 1 ? 1.1 : 1.2);
+            var paid = s2_5.final_money > paidBefore;
+            paidBefore = s2_5.final_money;
+            Assert.Equal(day, s2_5.ptj_date);
+            Assert.StartsWith($"四月.  2周 第{day}天 " + (paid ? "今天状态满满" : "咖啡馆经理不喜欢我"), label.Text);
+        }
+    }
+
+    [Fact]
     public void While_the_tutorial_runs_the_way_back_is_locked_and_no_accident_is_rolled()
     {
         var run = InJobs(("Tutorial_Int", 0));
@@ -133,5 +158,61 @@ public class JobWeekTests
         new Driver(run).Execute("tap S2_4.btn_plants_ptj");
         Assert.Equal(0, BarCont.hp);
         Assert.True(s2_5.Changed_hp <= -16);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1, 0.6)]
+    [InlineData(0.1f, 0, 3.6)]
+    [InlineData(0.3f, 1, 0.84)]
+    public void A_day_lasts_four_seconds_less_the_bonus_and_three_tenths_of_that_with_the_buff(float bonus, int buff, double day)
+    {
+        var run = InJobs(bonus, ("Buffer_N", buff));
+        new Driver(run).Execute("tap S2_4.btn_movie_ptj");
+        var changes = new List<double>();
+        var last = s2_5.ptj_date;
+        for (var t = GameRun.FrameSeconds; t < 6.6 * day; t += GameRun.FrameSeconds)
+        {
+            run.Frame();
+            if (s2_5.ptj_date != last)
+                (changes, last) = ([.. changes, t], s2_5.ptj_date);
+        }
+        Assert.Equal(6, changes.Count);
+        for (var k = 0; k < changes.Count; k++)
+            Assert.InRange(changes[k], (k + 1) * day - 0.03, (k + 1) * day + 0.03);
+        Assert.True(run.Engine.Scene.Root.Find("ptjob_result_panel")!.Active);
+    }
+
+    [Fact]
+    public void With_every_need_below_three_tenths_the_luck_reads_bad_between_days_and_the_result_shows_signed_totals()
+    {
+        var run = InJobs(("Buffer_N", 1), ("hp", 10), ("mp", 10), ("int", 10), ("happy", 10));
+        new Driver(run).Execute("tap S2_4.btn_takbea");
+        for (var day = 1; day <= JobTable.Days; day++)
+        {
+            run.Wait(0.6);
+            Assert.Equal(0, s2_5.rand);
+            run.Wait(0.6);
+        }
+        run.Wait(0.2);
+        string Shown(string name) => run.Engine.Scene.Root.Find(name)!.Need<Label>().Text;
+        Assert.True(s2_5.Changed_hp <= -13 * JobTable.Days);
+        Assert.Equal(s2_5.Changed_hp.ToString(System.Globalization.CultureInfo.InvariantCulture), Shown("plus_hp"));
+        Assert.Equal($"+{s2_5.Changed_st}", Shown("plus_st"));
+        Assert.StartsWith("-", Shown("plus_happy"));
+    }
+
+    [Theory]
+    [InlineData("4550", 200, 30, false, 200, 30)]
+    [InlineData("4549", 1200, -5, true, 1000, 0)]
+    public void The_wallet_is_red_below_the_tuition_and_needs_out_of_range_come_back_into_it(
+        string money, int stress, int energy, bool red, int stressShown, int energyShown)
+    {
+        var run = InJobs(("st", stress), ("hp", energy));
+        run.Engine.Prefs.SetString("final_money", money);
+        run.Engine.LoadScene("ptj");
+        run.Wait(0.1);
+        var wallet = run.Engine.Scene.FindComponent<PtjManager>()!.MoneyWindow!;
+        Assert.Equal(red, wallet.Fill == EightTerms.Game.Widgets.Theme.Red);
+        Assert.Equal((stressShown, energyShown), (BarCont.st, BarCont.hp));
     }
 }

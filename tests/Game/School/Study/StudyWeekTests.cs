@@ -8,14 +8,14 @@ namespace EightTerms.Tests.Game.School.Study;
 [Collection("game")]
 public class StudyWeekTests
 {
-    static (GameRun Run, Driver Driver) InStudy(int month, int week, int grade = 1, int buff = 0)
+    static (GameRun Run, Driver Driver) InStudy(int month, int week, int grade = 1, int buff = 0, int needs = 60, int points = 10)
     {
         var data = new PrefsData();
         foreach (var (key, value) in new (string, int)[]
         {
             ("Tutorial_Int", 1), ("s1_1", 1), ("Grade", grade), ("OneMonth", month), ("OneWeek", week), ("Buffer_N", buff),
             ("Maxhp", 60), ("Maxmp", 60), ("Maxint", 60), ("Maxhappy", 60),
-            ("hp", 60), ("mp", 60), ("int", 60), ("happy", 60), ("st", 100), ("point", 10), ("Q_StudyN", 3),
+            ("hp", needs), ("mp", needs), ("int", needs), ("happy", needs), ("st", 100), ("point", points), ("Q_StudyN", 3),
         })
             data.Ints[key] = value;
         data.Strings["final_money"] = "1280";
@@ -128,6 +128,36 @@ public class StudyWeekTests
     }
 
     [Theory]
+    [InlineData("StudyCont.study3", 5, 2, "五月.  2周 第{0}天 ")]
+    [InlineData("StudyCont.Exam", 4, 3, "四月.  3周 第{0}天 我觉得有些事情很严重。")]
+    public void The_tap_on_a_lecture_or_the_exam_starts_its_diary_on_day_one_and_it_keeps_pace(string choice, int month, int week, string head)
+    {
+        // A job left its code behind: until the choice the diary has nothing to say.
+        EightTerms.Game.School.Jobs.S2_4.PartTime_N = 6;
+        var (run, driver) = InStudy(month, week, buff: 1);
+        var label = run.Engine.Scene.Root.Find("TText")!.Need<EightTerms.Platform.Ui.Label>();
+        run.Wait(0.7);
+        Assert.Equal("", label.Text);
+        Assert.Equal("ok", driver.Execute("tap " + choice));
+        // A day lasts 1.2 s with the time buff. Whatever the diary types during a day, it is that day's line.
+        for (var day = 1; day <= 5; day++)
+        {
+            var line = string.Format(head, day);
+            var longest = "";
+            run.Wait(0.05);
+            for (var t = 0.05; t < 1.2 - 0.01; t += GameRun.FrameSeconds)
+            {
+                run.Frame();
+                var text = label.Text;
+                Assert.True(line.StartsWith(text) || text.StartsWith(line), $"day {day}: {text}");
+                if (text.Length > longest.Length)
+                    longest = text;
+            }
+            Assert.StartsWith(line, longest + " ");
+        }
+    }
+
+    [Theory]
     [InlineData(12, 0, 0)]
     [InlineData(12, 1, 0)]
     [InlineData(13, 0, 1)]
@@ -136,4 +166,17 @@ public class StudyWeekTests
     [InlineData(4, 0, null)]
     public void The_diary_types_the_line_of_the_activity_and_its_luck(int activity, int luck, int? line) =>
         Assert.Equal(line, Study_TextCont.Line(activity, luck));
+
+    [Theory]
+    [InlineData(30, 10, 15)]
+    [InlineData(60, 98, 100)]
+    public void An_exam_week_failed_every_day_gives_five_points_and_points_stop_at_a_hundred(int needs, int points, int after)
+    {
+        var (run, driver) = InStudy(4, 3, buff: 1, needs: needs, points: points);
+        Assert.Equal("ok", driver.Execute("tap StudyCont.Exam"));
+        run.Wait(6.1);
+        Assert.Equal(after, BarCont.point);
+        Assert.Equal("ok", driver.Execute("key escape"));
+        Assert.Equal(after, run.Engine.Prefs.GetInt("point"));
+    }
 }
