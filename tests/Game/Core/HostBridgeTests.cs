@@ -106,6 +106,8 @@ public class SaveNoticeTests
             Assert.Contains("存档", driver.Execute("state"));
             run.Wait(6);
             Assert.DoesNotContain("存档", driver.Execute("state"));
+            // The save is written in the background: it is waited for before its folder goes.
+            run.Engine.Close();
         }
         finally
         {
