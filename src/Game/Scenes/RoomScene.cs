@@ -44,6 +44,7 @@ public static class RoomScene
         StatsPanel.Build(room);
         BackKey.Build(room);
         SettingsWindow.Build(room);
+        Quests.QuestWindow.Build(room);
         Core.Tutorial.TutorialScreen.Build(room);
     }
 
