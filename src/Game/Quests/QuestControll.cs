@@ -80,6 +80,7 @@ public sealed class QuestControll : Component
 
     public void CloseQuest()
     {
+        Scene.Find(Core.Back.BackBtn.ObjectName)?.Get<Core.Back.BackBtn>()?.backbtnclick();
         QuestScreen.Hide();
         SaveAll();
     }
