@@ -45,6 +45,7 @@ public static class RoomScene
         BackKey.Build(room);
         SettingsWindow.Build(room);
         Quests.QuestWindow.Build(room);
+        Achievements.AchievementsScreen.Build(room);
         AdButtons.Build(room);
         Core.Tutorial.TutorialScreen.Build(room);
     }

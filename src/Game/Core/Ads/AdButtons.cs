@@ -70,7 +70,7 @@ public static class AdButtons
         var mark = hearts.Add(Kit.Panel("video", new(34, 34), new(hearts.Size.X / 2 - 8, -hearts.Size.Y / 2 + 6), Theme.Red, 17));
         mark.Add(Kit.Picture("icon", "icons/video", new(24, 24)));
 
-        if (room.Scene.Find("BuffWindow")?.Find("ad")?.Get<Button>() is { } buff)
+        if (room.Windows.Find("BuffWindow")?.Find("ad")?.Get<Button>() is { } buff)
             buff.OnTap(ads.ShowRewardedAd_1);
     }
 
