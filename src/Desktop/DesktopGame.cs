@@ -21,7 +21,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public const string Title = "八个学期";
 
     /// <summary>The colour of the bars beside the screen.</summary>
-    static readonly Color Backdrop = new(0x5B, 0x6B, 0x94);
 
     /// <summary>How long a frame sleeps while the window can't be seen.</summary>
     static readonly TimeSpan HiddenNap = TimeSpan.FromMilliseconds(50);
@@ -38,7 +37,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     DesktopCanvas? canvas;
     bool closed, handCursor, scriptedFrame, unthrottled;
     volatile bool closeRequested;
-    long drawnFrames, workTicks, worstTicks, measuredFrames;
+    long drawnFrames, workTicks, worstTicks, measuredFrames, gameTicks;
 
     public DesktopGame(Engine engine, PicturePainter pictures, Fonts fonts, ILogger log, string iconId, (int, int)? windowSize = null)
     {
@@ -118,6 +117,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public (double Average, double Worst) FrameWork =>
         measuredFrames == 0 ? (0, 0) : (workTicks * 1000.0 / Stopwatch.Frequency / measuredFrames, worstTicks * 1000.0 / Stopwatch.Frequency);
 
+    /// <summary>
+    /// Milliseconds per drawn frame that the game itself spends, stepping its scene and walking it for the canvas;
+    /// the rest of a frame is the graphics library's and the driver's.
+    /// </summary>
+    public double GameWork => measuredFrames == 0 ? 0 : gameTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+
+    /// <summary>Starts the frame figures afresh, once what is to be measured is on the screen.</summary>
+    public void ResetFigures() => (workTicks, worstTicks, measuredFrames, gameTicks) = (0, 0, 0, 0);
+
     public DesktopCanvas? Canvas => canvas;
 
     /// <summary>Closes the window at the next frame, from any thread, as its close button would.</summary>
@@ -174,7 +182,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             var mouse = Mouse.GetState();
             foreach (var happened in input.Read(mouse, buttons.Take(), box))
                 Engine.Enqueue(happened);
+            var frameStarted = Stopwatch.GetTimestamp();
             Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+            gameTicks += Stopwatch.GetTimestamp() - frameStarted;
             SetCursor(box.OnScreen(mouse.X, mouse.Y) && Engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
         }
         else
@@ -216,11 +226,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     void DrawFrame()
     {
-        GraphicsDevice.Clear(Backdrop);
+        GraphicsDevice.Clear(DesktopCanvas.Bars);
         var box = Letterbox;
         canvas!.Begin(box);
+        var walkStarted = Stopwatch.GetTimestamp();
         Drawer.Draw(Engine.Scene.Root, canvas, Engine.Shake);
         Drawer.Draw(Engine.Overlay, canvas);
+        gameTicks += Stopwatch.GetTimestamp() - walkStarted;
         canvas.End();
     }
 

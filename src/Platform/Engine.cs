@@ -197,6 +197,22 @@ public sealed partial class Engine
         }
     }
 
+    /// <summary>
+    /// Runs one step of a component as <see cref="Guard(Action, object)"/> does, without making a delegate for it:
+    /// this runs for every component in every frame.
+    /// </summary>
+    void Guard(Action<Component> step, Component component)
+    {
+        try
+        {
+            step(component);
+        }
+        catch (Exception problem) when (!services.FailOnError)
+        {
+            Log.LogError(problem, "{Context} failed", component);
+        }
+    }
+
     /// <summary>Sends a method by name to the shown object of that name, as the host's call-backs arrive.</summary>
     public bool SendMessage(string objectName, string method)
     {
@@ -333,7 +349,7 @@ public sealed partial class Engine
         {
             var component = live[i];
             if (component.Stage == LifeStage.Started && component.Node.Active)
-                Guard(() => run(component), component);
+                Guard(run, component);
         }
     }
 

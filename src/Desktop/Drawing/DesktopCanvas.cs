@@ -29,13 +29,17 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     readonly PicturePainter pictures;
     readonly TextPainter texts;
     readonly ILogger log;
-    readonly TextureCache<object, Texture2D> cache = new(CacheBytes);
+    readonly TextureCache<object, Sprite> cache = new(CacheBytes);
+    readonly Atlas atlas;
     readonly Stack<PixelRect> clips = new();
     readonly HashSet<string> reported = [];
     readonly Texture2D white;
     readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     Letterbox box;
     bool drawing;
+
+    // Nothing has been drawn yet in this frame, so an opaque backdrop over the whole window can be a clear instead.
+    bool blank;
 
     public DesktopCanvas(GraphicsDevice device, PicturePainter pictures, Fonts fonts, ILogger log)
     {
@@ -46,6 +50,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         batch = new SpriteBatch(device);
         white = new Texture2D(device, 1, 1);
         white.SetData([Color.White]);
+        atlas = new Atlas(device);
     }
 
     public long CachedBytes => cache.Bytes;
@@ -59,6 +64,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         box = letterbox;
         clips.Clear();
         clips.Push(box.Area);
+        blank = true;
         StartBatch();
     }
 
@@ -76,15 +82,18 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var pixels = box.ToPixels(rect);
         if (!Visible(pixels))
             return;
+        blank = false;
         var (width, height) = Limit(pixels);
-        var texture = cache.Get(new PictureKey(image.Picture, width, height, image.Stretch), () => RasterisePicture(image, width, height));
-        if (texture is null)
+        var sprite = cache.Get(new PictureKey(image.Picture, width, height, image.Stretch), () => RasterisePicture(image, width, height));
+        if (sprite is null)
             return;
         var effects = image.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
         var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
-        var scale = new Vector2(pixels.Width / (float)texture.Width, pixels.Height / (float)texture.Height);
-        batch.Draw(texture, centre, null, Premultiplied(image.Tint, opacity), -image.Rotation * MathF.PI / 180,
-            new Vector2(texture.Width / 2f, texture.Height / 2f), scale, effects, 0);
+        var source = sprite.Source;
+        var scale = new Vector2(pixels.Width / (float)source.Width, pixels.Height / (float)source.Height);
+        batch.Draw(sprite.Texture, centre, source, Premultiplied(image.Tint, opacity), -image.Rotation * MathF.PI / 180,
+            new Vector2(source.Width / 2f, source.Height / 2f), scale, effects, 0);
+        atlas.Drew(sprite.Texture);
     }
 
     public void Shape(Shape shape, Rect rect, float opacity)
@@ -94,18 +103,31 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             return;
         if (ShapePainter.IsFlat(shape))
         {
-            batch.Draw(white, Xna(pixels), Premultiplied(shape.Fill, opacity));
+            if (blank && CoversScreen(pixels) && shape.Fill.A == 255 && opacity >= 1)
+            {
+                // The software rasteriser of some machines pays for every pixel blended; a clear costs nothing.
+                device.Clear(new Color(shape.Fill.R, shape.Fill.G, shape.Fill.B));
+                blank = false;
+                DrawBars();
+                return;
+            }
+            blank = false;
+            if (atlas.White() is var (page, whiteSource))
+                batch.Draw(page, Xna(pixels), whiteSource, Premultiplied(shape.Fill, opacity));
+            else
+                batch.Draw(white, Xna(pixels), Premultiplied(shape.Fill, opacity));
             return;
         }
+        blank = false;
         var units = Units(shape.Node, rect);
         var scale = pixels.Width / units.X;
         var below = (int)MathF.Ceiling(ShapePainter.Below(shape) * scale);
         var key = new ShapeKey(shape.Kind, shape.Fill, shape.Outline, shape.OutlineWidth, shape.Radius, shape.Shadow, shape.Gloss,
             pixels.Width, pixels.Height, below);
-        var texture = cache.Get(key, () => Upload(pixels.Width, pixels.Height + below, canvas =>
+        var sprite = cache.Get(key, () => Upload(pixels.Width, pixels.Height + below, canvas =>
             ShapePainter.Paint(canvas, shape, units.X, units.Y, scale)));
-        if (texture is not null)
-            batch.Draw(texture, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
+        if (sprite is not null)
+            Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
     }
 
     public void Text(Label label, Rect rect, float opacity)
@@ -113,16 +135,17 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var pixels = box.ToPixels(rect);
         if (!Visible(pixels))
             return;
+        blank = false;
         var units = Units(label.Node, rect);
         var key = new LabelKey(label.Text, label.FontSize, label.MinFontSize, label.Colour, label.Align, label.Bold, label.Wrap,
             label.Rich, units, pixels.Width, pixels.Height);
-        var texture = cache.Get(key, () =>
+        var sprite = cache.Get(key, () =>
         {
             var block = texts.Lay(label, units.X, units.Y);
             return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
         });
-        if (texture is not null)
-            batch.Draw(texture, Xna(pixels), Premultiplied(Colour.White, opacity));
+        if (sprite is not null)
+            Draw(sprite, Xna(pixels), Premultiplied(Colour.White, opacity));
     }
 
     public void PushClip(Rect rect)
@@ -145,6 +168,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        atlas.Dispose();
         white.Dispose();
         batch.Dispose();
         scissored.Dispose();
@@ -174,6 +198,36 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         drawing = false;
     }
 
+    /// <summary>The bars beside the screen, where the window is not of the screen's proportions.</summary>
+    public static readonly Color Bars = new(0x5B, 0x6B, 0x94);
+
+    /// <summary>Paints the bars again over a clear of another colour.</summary>
+    void DrawBars()
+    {
+        var area = box.Area;
+        PixelRect[] bars =
+        [
+            new(0, 0, area.X, box.WindowHeight), new(area.Right, 0, box.WindowWidth - area.Right, box.WindowHeight),
+            new(0, 0, box.WindowWidth, area.Y), new(0, area.Bottom, box.WindowWidth, box.WindowHeight - area.Bottom),
+        ];
+        foreach (var bar in bars)
+            if (!bar.IsEmpty)
+            {
+                // Outside the screen's own clip: a batch of its own, clipped to the whole window.
+                EndBatch();
+                device.ScissorRectangle = Xna(bar);
+                batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, scissored);
+                batch.Draw(white, Xna(bar), Bars);
+                batch.End();
+                drawing = false;
+                StartBatch();
+            }
+    }
+
+    /// <summary>The rectangle covers the whole screen, where nothing else of the frame shows.</summary>
+    bool CoversScreen(PixelRect pixels) =>
+        pixels.X <= box.Area.X && pixels.Y <= box.Area.Y && pixels.Right >= box.Area.Right && pixels.Bottom >= box.Area.Bottom;
+
     bool Visible(PixelRect pixels) => pixels.Width > 0 && pixels.Height > 0 && !clips.Peek().Intersect(pixels).IsEmpty;
 
     /// <summary>
@@ -189,7 +243,13 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         return (Math.Max(1, (int)(pixels.Width * shrink)), Math.Max(1, (int)(pixels.Height * shrink)));
     }
 
-    (Texture2D?, long) RasterisePicture(Image image, int width, int height)
+    void Draw(Sprite sprite, Rectangle to, Color colour)
+    {
+        batch.Draw(sprite.Texture, to, sprite.Source, colour);
+        atlas.Drew(sprite.Texture);
+    }
+
+    (Sprite?, long) RasterisePicture(Image image, int width, int height)
     {
         try
         {
@@ -205,18 +265,43 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         }
     }
 
-    (Texture2D?, long) Upload(int width, int height, Action<SKCanvas> paint)
+    (Sprite?, long) Upload(int width, int height, Action<SKCanvas> paint)
     {
         (width, height) = Limit(new PixelRect(0, 0, width, height));
+        var bytes = (long)width * height * 4;
+        if (Atlas.Takes(width, height))
+        {
+            // Small things share the atlas's pages, painted inside a transparent border.
+            var border = Atlas.Border;
+            var pixels = Paint(width + 2 * border, height + 2 * border, canvas =>
+            {
+                canvas.Translate(border, border);
+                paint(canvas);
+            });
+            var placed = atlas.Add(pixels, width + 2 * border, height + 2 * border);
+            if (placed is null)
+            {
+                // Every page is full: what was not drawn in this frame makes room, and the pages it empties are used again.
+                cache.DropUnused(sprite => sprite.OnAtlas);
+                placed = atlas.Add(pixels, width + 2 * border, height + 2 * border);
+            }
+            if (placed is not null)
+                return (placed, bytes);
+        }
+        var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
+        texture.SetData(Paint(width, height, paint));
+        return (Sprite.Own(texture), bytes);
+    }
+
+    static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
             paint(canvas);
         }
-        var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(bitmap.Bytes);
-        return (texture, (long)width * height * 4);
+        return bitmap.Bytes;
     }
 
     static Rectangle Xna(PixelRect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);

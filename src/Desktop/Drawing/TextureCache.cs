@@ -50,6 +50,18 @@ public sealed class TextureCache<TKey, TValue>(long boundBytes) : IDisposable
         frame++;
     }
 
+    /// <summary>Lets go of every value not used in the current frame that matches.</summary>
+    public void DropUnused(Func<TValue, bool> matches)
+    {
+        for (var node = order.Last; node is not null;)
+        {
+            var older = node.Previous;
+            if (node.Value.Frame != frame && node.Value.Value is { } value && matches(value))
+                Remove(node);
+            node = older;
+        }
+    }
+
     /// <summary>Lets go of everything, as when the window changes size and all is rasterised anew.</summary>
     public void Clear()
     {

@@ -32,8 +32,12 @@ public sealed partial class RoomLayout
     {
         Scene = scene;
         scene.Add(Kit.Backdrop("backdrop"));
-        View = scene.Add(Kit.Panel("view", new(710, Bands.View.Height + 10), new(0, Bands.View.Y), Colour.Parse("#F4EBDD")));
-        View.Clips = true;
+        // The home's picture covers the window onto the room but for a strip at its foot, so only that strip and
+        // its shadow are drawn under it: a full panel there would be painted for nothing in every frame.
+        var (y, height) = Bands.View;
+        var bottom = y - (height + 10) / 2;
+        scene.Add(Kit.Panel("view_edge", new(710, 48), new(0, bottom + 24), Colour.Parse("#F4EBDD")));
+        View = scene.Add(new Node("view") { Size = new(710, height + 10), Position = new(0, y), Clips = true });
         // The world's origin is level with the screen's centre, where the camera keeps it as it pans.
         World = View.Add(new Node("world")
         {

@@ -101,6 +101,23 @@ public class TextureCacheTests
     }
 
     [Fact]
+    public void Making_room_lets_go_only_of_what_matches_and_was_not_drawn_in_this_frame()
+    {
+        using var cache = new TextureCache<string, Texture>(1000);
+        Get(cache, "page old");
+        Get(cache, "own old");
+        cache.EndFrame();
+        Get(cache, "page new");
+
+        cache.DropUnused(texture => texture.Name.StartsWith("page", StringComparison.Ordinal));
+
+        Assert.False(cache.Contains("page old"));
+        Assert.True(made.Single(texture => texture.Name == "page old").Disposed);
+        Assert.True(cache.Contains("own old") && cache.Contains("page new"));
+        Assert.Equal(200, cache.Bytes);
+    }
+
+    [Fact]
     public void Clearing_disposes_everything()
     {
         var cache = new TextureCache<string, Texture>(1000);

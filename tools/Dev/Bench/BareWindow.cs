@@ -59,6 +59,9 @@ sealed class Measure(int frames)
     readonly List<double> times = [];
 
     public double FirstFrame { get; private set; }
+
+    /// <summary>Milliseconds a frame that the game itself spent, when a game was measured.</summary>
+    public double Work { get; set; }
     public IReadOnlyList<double> Times => times;
 
     /// <summary>Call at the end of each drawn frame; true when enough have been drawn.</summary>

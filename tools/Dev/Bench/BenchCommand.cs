@@ -39,7 +39,7 @@ static class BenchCommand
     static void Report(Measure measure)
     {
         var memory = Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{measure.FirstFrame:0} {measure.Median:0.00} {memory:0}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{measure.FirstFrame:0} {measure.Median:0.00} {memory:0} {measure.Work:0.000}"));
     }
 
     /// <summary>
@@ -48,7 +48,7 @@ static class BenchCommand
     /// </summary>
     static readonly (string What, string Scene)[] Scenes = [("logos", "-"), ("title", "Start"), ("home 12 full", "home12")];
 
-    static (double First, double Frame, double Memory) Child(params string[] mode)
+    static (double First, double Frame, double Memory, double Work) Child(params string[] mode)
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
@@ -60,10 +60,10 @@ static class BenchCommand
         var line = child.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ');
         child.WaitForExit();
         var numbers = line.Select(word => double.Parse(word, CultureInfo.InvariantCulture)).ToArray();
-        return (numbers[0], numbers[1], numbers[2]);
+        return (numbers[0], numbers[1], numbers[2], numbers[3]);
     }
 
-    static string Row(string what, (double First, double Frame, double Memory) game, (double First, double Frame, double Memory) bare) =>
+    static string Row(string what, (double First, double Frame, double Memory, double Work) game, (double First, double Frame, double Memory, double Work) bare) =>
         string.Create(CultureInfo.InvariantCulture,
-            $"{what,-16} first frame {game.First,6:0} ms ({game.First / bare.First:0.00}×)   frame {game.Frame,6:0.00} ms ({game.Frame / bare.Frame:0.00}×)   memory {game.Memory,5:0} MB ({game.Memory / bare.Memory:0.00}×)");
+            $"{what,-16} first frame {game.First,6:0} ms ({game.First / bare.First:0.00}×)   frame {game.Frame,6:0.00} ms ({game.Frame / bare.Frame:0.00}×)   memory {game.Memory,5:0} MB ({game.Memory / bare.Memory:0.00}×)   game's own work {game.Work,5:0.00} ms");
 }

@@ -56,8 +56,13 @@ static class GameWindow
             }
             if (measured != "" && run.Engine.Scene.Name != measured)
                 return;
-            if (++framesIn > Settle && measure.Frame())
+            if (++framesIn == Settle)
+                game.ResetFigures();
+            if (framesIn > Settle && measure.Frame())
+            {
+                measure.Work = game.GameWork;
                 game.RequestClose();
+            }
         };
         game.Run();
         return measure;
