@@ -23,6 +23,9 @@ public sealed partial class TutorialCont : Component
     public int TimeOut;
     public bool TimeOut_B;
 
+    /// <summary>The pages, whose locks are held at every step after the main screen's own rules.</summary>
+    public TutorialTalk Talk = null!;
+
     /// <summary>The main screen, whose spec-up windows page 10 waits on.</summary>
     public ButtonCont Main = null!;
 
@@ -124,6 +127,8 @@ public sealed partial class TutorialCont : Component
     /// </summary>
     public override void OnStep()
     {
+        if (Tutorial_Int == 0 && Tutorial.ActiveSelf)
+            Talk.HoldLocks();
         if (specUpsWhenAway < 0)
             return;
         if (Tutorial_Int != 0)

@@ -15,10 +15,10 @@ namespace EightTerms.Game.Core.Tutorial;
 public static class TutorialScreen
 {
     /// <summary>The card with the page text stands over the room's view, clear of the buttons below and the bars above.</summary>
-    static readonly Vec2 CardAt = new(0, 60), CardSize = new(650, 300);
+    static readonly Vec2 CardHigh = new(0, 388), CardLow = new(0, 60), CardSize = new(650, 300);
 
-    /// <summary>Where the example screens stand: between the card and the bottom buttons.</summary>
-    static readonly Vec2 ExampleAt = new(0, -300), ExampleSize = new(600, 320);
+    /// <summary>Where the example screens stand: over the room, between the card and the bottom buttons.</summary>
+    static readonly Vec2 ExampleAt = new(0, -150), ExampleSize = new(600, 320);
 
     public static void Build(RoomLayout room)
     {
@@ -37,8 +37,8 @@ public static class TutorialScreen
         var spotlight = overlay.Add(new Node("spotlight") { Size = new(720, 1280) }).Add(new Spotlight());
 
         var energy = overlay.Add(new Node("energyicon") { Size = new(700, RoomLayout.Bands.Stats.Height), Position = new(0, RoomLayout.Bands.Stats.Y) });
-        var badge = energy.Add(Kit.Panel("badge", new(76, 76), new(0, -RoomLayout.Bands.Stats.Height / 2 - 50), Theme.Energy, 38));
-        badge.Add(Kit.Picture("icon", "icons/energy", new(50, 50)));
+        var badge = energy.Add(Kit.Panel("badge", new(56, 56), new(332, 50), Theme.Energy, 28));
+        badge.Add(Kit.Picture("icon", "icons/energy", new(38, 38)));
         badge.Add(new tutoArrow_UPDOWN());
 
         var arrows = new Node?[7];
@@ -53,12 +53,15 @@ public static class TutorialScreen
         foreach (var name in new[] { "room", "report", "event" })
         {
             var example = overlay.Add(Kit.Panel("Example_" + name, ExampleSize, ExampleAt, Theme.Paper));
+            example.Add(new TapBlocker());
             example.Add(Kit.Picture("picture", "tutorial/" + name, ExampleSize - new Vec2(24, 24)));
             example.Hide();
             examples[name] = example;
         }
 
-        var card = overlay.Add(Kit.Panel("card", CardSize, CardAt));
+        var card = overlay.Add(Kit.Panel("card", CardSize, CardHigh));
+        // The room under the card stays alive around it, not through it.
+        card.Add(new TapBlocker());
         card.Add(Kit.Picture("guide", "figure/person?sex=0&hair=3&dye=8&outfit=5&view=front&pose=wave&face=happy", new(150, 150), new(-240, 40)));
         var title = card.Add(Kit.Panel("Title_text", new(300, 58), new(0, CardSize.Y / 2), Theme.Gold, 29));
         title.Add(Kit.Text("word", Word("title"), new(280, 50), default, Theme.TextSize, bold: true));
@@ -86,6 +89,8 @@ public static class TutorialScreen
             Example_event = examples["event"],
             Arrows = arrows,
             Spotlight = spotlight,
+            CardHigh = CardHigh,
+            CardLow = CardLow,
         });
         for (var page = 1; page <= 12; page++)
             talk.Pages[page] = Word("page" + page);
@@ -101,6 +106,7 @@ public static class TutorialScreen
             GotoAlba = Hint(hints, "GotoAlba", alba.Node, "tutorial/hint?kind=job"),
             ArrowParent = hints,
             Main = room.MainScreen,
+            Talk = talk,
         })).Need<TutorialCont>();
         // Both finish handlers, the talk's first, so that the hint count starts at once.
         finish.Tap().OnTap(talk.TutorialClose);

@@ -31,6 +31,9 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
     /// <summary>Dims the screen around the control of the page and lets taps through to it alone.</summary>
     public Spotlight Spotlight = null!;
 
+    /// <summary>Where the page's card stands: over the bars and the talk box, or over the room when the bars are lit.</summary>
+    public Platform.Core.Vec2 CardHigh, CardLow;
+
     /// <summary>The page texts as written, before they are put into <see cref="TutorialText"/> at each step.</summary>
     public string[] Pages = new string[13];
 
@@ -117,6 +120,23 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
                 button.Interactable = false;
         }
         Spotlight.Focus(page.Lit(this), page.Usable(this));
+        // The card sits over the bars, leaving the room to its own taps, except on the pages that light the bars.
+        Node.Parent!.Position = TextPage is 2 or 6 ? CardLow : CardHigh;
+    }
+
+    /// <summary>
+    /// Locks the main buttons again but the page's own: the main screen sets some of them at every step by its own
+    /// rules, and a button that looks usable under the tutorial's dimming should also be one.
+    /// </summary>
+    public void HoldLocks()
+    {
+        var usable = Table[Math.Clamp(TextPage, 0, 12)].Usable(this);
+        foreach (var button in MainButtons)
+        {
+            // Only locks: whether the page's own button can be pressed stays with the main screen's rules (hearts).
+            if (button != usable)
+                button.Interactable = false;
+        }
     }
 
     public void NextBtn()

@@ -58,6 +58,10 @@ public class MainScreenTests
         run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
         run.Wait(0.05);
         Assert.True(ButtonOf(run, "StudyBtn").Interactable);
+        // On the spec-up's page, its button follows the hearts.
+        EightTerms.Game.Core.Tutorial.TutorialTalk.TextPage = 9;
+        run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
+        run.Wait(0.05);
         Assert.False(ButtonOf(run, "IlsangBtn").Interactable);
         // The hearts shown follow the hearts held.
         (TimeCont.Heart_N, TimeCont.Heart_N_Q) = (1, 1);

@@ -40,11 +40,14 @@ public class TutorialWalkTests
         ["", "你可以通过兼职", "要增加毕业成功", "你可以通过点击家具", "通过购买家具", "如果你考试成绩理想", "每次打工消耗",
          "属性Max", "有时你会遇到", "在遇到突发事件后", "你可以通过进修", "不要错过", "你可以在下面的对话框"];
 
+    /// <summary>What the room itself answers, which the tutorial leaves alive: the student, the furniture, the view.</summary>
+    static readonly string[] InTheRoom = ["ButtonCont.CharTouch", "BarCont.CharClick", "s_camera.", "FurnBtn.", "CarCont."];
+
     static void OnPage(Play play, int page, params string[] onlyTaps)
     {
         Assert.Equal(("newone", page), (play.Scene, play.Page));
         Assert.Contains("|" + Opening[page], play.Texts);
-        Assert.Equal(onlyTaps, play.Taps);
+        Assert.Equal(onlyTaps, play.Taps.Where(tap => !InTheRoom.Any(tap.StartsWith)).ToArray());
     }
 
     [Theory]
