@@ -23,8 +23,8 @@ public static class GameSetup
         engine.Register(Names.Study, StudyScene.Build);
         engine.Register(Names.Creation, CreationScene.Build);
         engine.Register(Names.Job, JobScene.Build);
-        foreach (var name in new[] { Names.Album, Names.Rebirth })
-            engine.Register(name, OtherScenes.Empty);
+        engine.Register(Names.Album, AlbumScene.Build);
+        engine.Register(Names.Rebirth, RebirthScene.Build);
     }
 
     /// <summary>Registers the scenes and asks for the first.</summary>

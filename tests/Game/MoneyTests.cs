@@ -38,8 +38,10 @@ public class MoneyTests
     {
         var run = InRoom("10000000000");
         run.Engine.Scene.FindComponent<scene_controll_2>()!.btn_album();
+        Assert.Equal(5, scene_controll_2.load_num);
         run.Frame();
-        Assert.Equal(("ending", 5), (run.Engine.Scene.Name, scene_controll_2.load_num));
+        // The album's menu takes the hand-over when it starts and sets it back to 0.
+        Assert.Equal(("ending", 0), (run.Engine.Scene.Name, scene_controll_2.load_num));
         Assert.Equal("10000000000", run.Engine.Prefs.GetString("final_money"));
     }
 }

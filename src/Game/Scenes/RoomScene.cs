@@ -34,6 +34,7 @@ public static class RoomScene
         Money(room);
         MainScreenButtons.Build(room);
         CalendarScreen.Build(room);
+        Events.Graduation.GraduationWindows.Build(room);
         BillWindows.Build(room);
         BuffScreen.Build(room);
         Room.Character.Student.Build(room);
@@ -42,8 +43,10 @@ public static class RoomScene
         Sound(scene);
         FloatingTexts.Build(room);
         StatsPanel.Build(room);
+        Events.Trips.TripWindows.Build(room);
         BackKey.Build(room);
         SettingsWindow.Build(room);
+        Events.Album.EventScreen.Build(room);
         Quests.QuestWindow.Build(room);
         Achievements.AchievementsScreen.Build(room);
         AdButtons.Build(room);

@@ -35,6 +35,8 @@ public static class ShopScene
         var clothes = ClothesWindow.Build(scene, controller, shop);
         shop.Shops.Add(clothes);
         controller.scene_3_2_to_7[(int)ShopKind.Clothes] = clothes.Window;
+        Shops.Hair.SalonWindow.Build(scene, controller, shop);
+        Shops.Items.ItemWindow.Build(scene, controller);
         foreach (var (kind, title, colour) in Street.Others)
         {
             if (controller.scene_3_2_to_7[(int)kind] is not null)

@@ -43,6 +43,19 @@ public class FloatingTextTests
     }
 
     [Fact]
+    public void Money_texts_in_quick_succession_take_each_others_place()
+    {
+        var run = InRoom.Start(InRoom.Healthy);
+        foreach (var change in new long[] { 10, 20, 30 })
+        {
+            EventCont.Plus_MONEY = change;
+            run.FloatingTexts().PlusMONEY();
+            run.Wait(0.1);
+        }
+        Assert.Equal(["+$30"], Rising(run));
+    }
+
+    [Fact]
     public void A_negative_scholarship_rises_with_the_label_it_had_and_still_clears_the_change()
     {
         var run = InRoom.Start(InRoom.Healthy);
@@ -50,7 +63,8 @@ public class FloatingTextTests
         run.FloatingTexts().PlusJnaghakMONEY();
         EventCont.Plus_MONEY = -5;
         run.FloatingTexts().PlusJnaghakMONEY();
-        Assert.Equal(["Scholarship\n +$3,000", "Scholarship\n +$3,000"], Rising(run));
+        // The second takes the first one's place, with the label it had.
+        Assert.Equal(["Scholarship\n +$3,000"], Rising(run));
         Assert.Equal(0, EventCont.Plus_MONEY);
     }
 

@@ -148,6 +148,12 @@ public class YearTests
                 player.Wait(0.25);
                 continue;
             }
+            // This year is lived at home: the trip abroad offered at each vacation's start is turned down.
+            if (look.Taps.Contains("GoAbroadCont.CloseWindow"))
+            {
+                player.Tap("GoAbroadCont.CloseWindow");
+                continue;
+            }
             if (Windows.FirstOrDefault(look.Taps.Contains) is { } window)
             {
                 long due = window switch
@@ -170,6 +176,8 @@ public class YearTests
             }
             player.Rest();
             look = player.Look();
+            if (look.Taps.Contains("SuddenDeathCont.AdsBtn"))
+                continue;
             // Exam weeks offer no job; vacation weeks cover the lectures; every third week of term is a lecture.
             var study = !look.Taps.Contains("scene_controll_2.btn_ptj")
                 || (look.Taps.Contains("ButtonCont.studyScreen") && weeks % 3 == 2);
@@ -220,5 +228,7 @@ public class YearTests
 
     /// <summary>The buttons of the windows that come up in the room, as a player answers them.</summary>
     static readonly string[] Windows =
-        ["FeeCont.CloseMonthreport", "FeeCont.CloseFeeReport", "ReportCont.ScoreExit", "ButtonCont.closegetmoney"];
+        ["FeeCont.CloseMonthreport", "FeeCont.CloseFeeReport", "ReportCont.ScoreExit", "ButtonCont.closegetmoney",
+         // The event job's accidents come home with the student; the player reads each and goes on.
+         "SuddenDeathCont.AdsBtn"];
 }

@@ -40,6 +40,7 @@ public class StreetTests
             "CarSHOP" => "tap s3_4.back",
             "FurnitureSHOP" => "tap s3_3.back",
             "ClothesSHOP" => "tap s3_5.back",
+            "HairSHOP" => "tap s3_6.back",
             _ => "tap s3_1.back",
         });
         Assert.True(run.Node("scene_3_1").ActiveSelf);

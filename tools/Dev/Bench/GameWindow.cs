@@ -83,7 +83,7 @@ static class GameWindow
             ("Maxhp", 120), ("Maxmp", 120), ("Maxint", 120), ("Maxhappy", 120),
             ("hp", 90), ("mp", 80), ("int", 70), ("happy", 100), ("st", 200),
             ("FirstFurn", 1), ("s3_3.bed_static", 2), ("s3_3.living_static", 2), ("s3_3.toilet_static", 2),
-            ("Toilet_N", 35), ("Kitchen_N", 25), ("Closet_N", 35), ("Bed_N", 35), ("Desk_N", 35),
+            ("Toilet_N", 35), ("Kitchen_N", 35), ("Closet_N", 35), ("Bed_N", 35), ("Desk_N", 35),
             ("Shoecase_N", 26), ("Table_N", 26), ("Laundary_N", 20), ("TV_N", 15), ("Bath_N", 14),
             ("Pet_N", 5), ("PetBuyOK", 1),
         ];

@@ -128,6 +128,8 @@ public sealed class TextUP : Component, IRisingTexts
     public void PlusDeathMONEY() =>
         MoneyTextCopy(string.Format(CultureInfo.CurrentCulture, "${0:n0}", SuddenDeathCont.SuddenDeahtPlusMoney), paysBank: true);
 
+    Node? risingMoney;
+
     void MoneyTextCopy(string? text, bool paysBank = false)
     {
         if (MoneyText is not null)
@@ -141,8 +143,13 @@ public sealed class TextUP : Component, IRisingTexts
             SuddenDeathCont.Rebirth_OK = 0;
             Prefs.SetInt("Rebirth_OK", 0);
         }
-        if (Parent is not null)
-            MoneyUp?.CopyAtLocal(Parent);
+        if (Parent is not null && MoneyUp is not null)
+        {
+            // Money texts in quick succession take each other's place rather than piling up over the money pill.
+            if (risingMoney is { Destroyed: false })
+                risingMoney.Destroy();
+            risingMoney = MoneyUp.CopyAtLocal(Parent);
+        }
         setZERO_money();
     }
 
@@ -170,5 +177,7 @@ public sealed class TextUP : Component, IRisingTexts
         PlusDeathMONEY();
         scene_controll.money += SuddenDeathCont.SuddenDeahtPlusMoney;
         Money.Money.Write(Prefs);
+        // The money and the cleared mark are kept together at once, so that the bank is paid once, whatever follows.
+        Prefs.Save();
     }
 }

@@ -11,6 +11,9 @@ public static class AppearanceTables
     /// <summary>The clothes position of the default look and of the big costume.</summary>
     public const int DefaultLook = 24, BigCostume = 25;
 
+    /// <summary>The colours every hair style comes in: a style's positions are 9 × style + dye.</summary>
+    public const int Dyes = 9;
+
     /// <summary>The clothes number of the big costume, which both sexes share.</summary>
     public const int BigCostumeNumber = 26;
 
@@ -59,6 +62,25 @@ public static class AppearanceTables
             return null;
         var number = Array.FindIndex(ClothesRows, row => (sex == 1 ? row.Woman : row.Man) == position);
         return number < 0 ? null : number;
+    }
+
+    /// <summary>
+    /// The figure's hair style (the men's m0..m13 or the women's w0..w14) and dye for a stored hair number: the salon
+    /// position of the number, 9 × style + dye. 0 counts as 1 and a number beyond 1..135 as the nearest end; a man's
+    /// 46 to 54, which no purchase gives, keeps its dye on his first style.
+    /// </summary>
+    public static (int Style, int Dye) Figure(int sex, int hair)
+    {
+        var number = Math.Clamp(hair, 1, 135);
+        var position = hair_to_preview(sex == 1 ? 1 : 0, number) ?? (number - 1) % Dyes;
+        return (position / Dyes, position % Dyes);
+    }
+
+    /// <summary>The student's sex, hair style and dye as the figure's picture values.</summary>
+    public static string FigureLook(int sex, int hair)
+    {
+        var (style, dye) = Figure(sex, hair);
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"sex={(sex == 1 ? 1 : 0)}&hair={style}&dye={dye}");
     }
 
     public static int? pet_to_preview(int pet) => pet >= 0 && pet < PetRows.Length && PetRows[pet] >= 0 ? PetRows[pet] : null;

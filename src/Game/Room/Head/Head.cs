@@ -1,4 +1,5 @@
 using Char = EightTerms.Game.Room.Character.Char;
+using EightTerms.Game.Creation.Appearance;
 using EightTerms.Game.Room.Character;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
@@ -32,7 +33,7 @@ public sealed class w_Head : Component
 /// <summary>What a hair number draws: n − 1 = 9 × slot + dye; the men's slot 5 is left free.</summary>
 public static class Hair
 {
-    public const int Dyes = 9;
+    public const int Dyes = AppearanceTables.Dyes;
 
     /// <summary>Loads the hair number; a missing or zero one is the black hair of a new life, and is stored so.</summary>
     public static void Load(Platform.Prefs.Prefs prefs)
@@ -40,16 +41,6 @@ public static class Hair
         var stored = prefs.GetInt("Hair_N");
         Head.Hair_N = stored == 0 ? Head.First : Math.Clamp(stored, Head.First, Head.Last);
         prefs.SetInt("Hair_N", Head.Hair_N);
-    }
-
-    /// <summary>The figure's style and dye for a hair number 1..135 of that sex.</summary>
-    public static (int Style, int Dye) Of(int sex, int hair)
-    {
-        var slot = (hair - 1) / Dyes;
-        var dye = (hair - 1) % Dyes;
-        // No purchase gives a man slot 5; should a number ever point there, he keeps the first style in that dye.
-        var style = sex == 1 || slot < 5 ? slot : slot == 5 ? 0 : slot - 1;
-        return (style, dye);
     }
 
     /// <summary>
@@ -60,7 +51,7 @@ public static class Hair
     {
         if (Char.Sex != sex || Head.Hair_N is < Head.First or > Head.Last)
             return;
-        var (style, dye) = Of(sex, Head.Hair_N);
+        var (style, dye) = AppearanceTables.Figure(sex, Head.Hair_N);
         var costume = Clothes.Clothes.Clothes_N == Clothes.Clothes.Costume ? $"&outfit={Clothes.Outfits.Mascot}" : "";
         var view = Clothes.Outfits.View(Char._CharD);
         var pose = Char._CharD == CharD.S ? "stand" : "walk";

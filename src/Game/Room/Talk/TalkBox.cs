@@ -21,9 +21,11 @@ public static class TalkBox
         var (y, height) = RoomLayout.Bands.Talk;
         var box = room.Canvas.Add(Kit.Panel("talkingbar", new(688, height - 14), new(0, y - 10)));
         box.Add(new Button());
+        // The portrait sits under the name tag's lower edge, like a photo with its label.
+        Portrait.Build(box, new(-296, -6));
         var tag = box.Add(Kit.Panel("nametag", new(150, 40), new(-258, height / 2 - 8), Tag, radius: 20));
         var nick = tag.Add(Kit.Text("NickName", "", new(134, 34), default, 24, bold: true));
-        var line = box.Add(Kit.Text("Talkbox", "", new(560, 56), new(-30, -6), Theme.TextSize, align: Align.Left));
+        var line = box.Add(Kit.Text("Talkbox", "", new(500, 56), new(12, -6), Theme.TextSize, align: Align.Left));
         var arrow = box.Add(Kit.Picture("Arrow", "icons/down", new(30, 30), new(310, -20)));
         // Friendliness in a tag of its own on the box's edge, across from the name.
         var friendly = box.Add(Kit.Panel("friendly", new(120, 40), new(268, height / 2 - 8), Theme.Paper, radius: 20));

@@ -33,6 +33,10 @@ public sealed class Typewriter(float perSecond)
         Shown = Math.Min((int)elapsed, line.Length);
     }
 
-    /// <summary>Shows the whole line at once.</summary>
-    public void End() => Shown = line.Length;
+    /// <summary>Shows the whole line at once, for good: the count stands at the line's end.</summary>
+    public void End()
+    {
+        Shown = line.Length;
+        elapsed = Math.Max(elapsed, line.Length);
+    }
 }

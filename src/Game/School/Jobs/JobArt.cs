@@ -1,3 +1,4 @@
+using EightTerms.Game.Creation.Appearance;
 using System.Globalization;
 using EightTerms.Platform.Animation;
 
@@ -13,7 +14,7 @@ public static class JobArt
     /// <summary>One frame of a workplace, with the student of that sex and hair number.</summary>
     public static string Picture(JobRow job, bool good, int sex, int hair, int frame = 0)
     {
-        var (style, dye) = Figure(sex, hair);
+        var (style, dye) = AppearanceTables.Figure(sex, hair);
         return string.Create(CultureInfo.InvariantCulture,
             $"jobs/{job.Art}?day={(good ? "good" : "bad")}&sex={sex}&hair={style}&dye={dye}&frame={frame}");
     }
@@ -21,7 +22,7 @@ public static class JobArt
     /// <summary>The week's result: payday on the way home.</summary>
     public static string Payday(int sex, int hair)
     {
-        var (style, dye) = Figure(sex, hair);
+        var (style, dye) = AppearanceTables.Figure(sex, hair);
         return string.Create(CultureInfo.InvariantCulture, $"jobs/payday?sex={sex}&hair={style}&dye={dye}");
     }
 
@@ -34,17 +35,5 @@ public static class JobArt
         var frames = Enumerable.Range(0, Frames).Select(frame => Picture(job, good, sex, hair, frame)).ToList();
         var name = $"{job.Art}_{(good ? "good" : "bad")}";
         return new AnimationController(name, new Clip("day", frames, FramesPerSecond));
-    }
-
-    /// <summary>
-    /// The figure's style and dye for a stored hair number: n − 1 = 9 × slot + dye; a man's slot 5 is unused, so his
-    /// later slots are one style down. A number out of range is the starting look.
-    /// </summary>
-    public static (int Style, int Dye) Figure(int sex, int hair)
-    {
-        if (hair is < 1 or > 135)
-            return (0, 0);
-        var (slot, dye) = ((hair - 1) / 9, (hair - 1) % 9);
-        return (sex == 1 || slot < 5 ? slot : slot == 5 ? 0 : slot - 1, dye);
     }
 }

@@ -1,3 +1,4 @@
+using EightTerms.Game.Creation.Appearance;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
@@ -30,7 +31,7 @@ public sealed class ReportLook : Component
     public void Show(int grade)
     {
         var row = Array.Find(Looks, row => grade >= row.From);
-        look = $"figure/person?{StudentLook.Of(Prefs.GetInt("Sex"), Prefs.GetInt("Hair_N"))}&pose={row.Pose}&face={row.Face}";
+        look = $"figure/person?{AppearanceTables.FigureLook(Prefs.GetInt("Sex"), Prefs.GetInt("Hair_N"))}&pose={row.Pose}&face={row.Face}";
         if (Rosette?.Get<Image>() is { } rosette)
             rosette.Picture = $"bills/rosette?tone={row.Rosette}";
         frame = -1;
@@ -47,20 +48,5 @@ public sealed class ReportLook : Component
             return;
         frame = next;
         image.Picture = $"{look}&frame={frame}";
-    }
-}
-
-/// <summary>The student's sex, hair style and dye as the figure takes them, from the stored hair number.</summary>
-public static class StudentLook
-{
-    public static string Of(int sex, int hair)
-    {
-        sex = Math.Clamp(sex, 0, 1);
-        hair = Math.Clamp(hair == 0 ? 1 : hair, 1, 135);
-        var slot = (hair - 1) / 9;
-        // Men have no style in slot 5; the styles after it move up one.
-        var style = sex == 1 || slot < 5 ? slot : slot == 5 ? 0 : slot - 1;
-        style = Math.Min(style, sex == 1 ? 14 : 13);
-        return $"sex={sex}&hair={style}&dye={(hair - 1) % 9}";
     }
 }

@@ -1,3 +1,4 @@
+using EightTerms.Game.Creation.Appearance;
 using EightTerms.Platform.Animation;
 
 namespace EightTerms.Game.School.Study;
@@ -9,15 +10,8 @@ public static class StudyLooks
     const int Frames = 4;
     const float Rate = 4;
 
-    /// <summary>The hair number's style and dye (n − 1 = 9 × slot + dye; a man's slot 5 is empty), as picture values.</summary>
-    public static string Student(int sex, int hair)
-    {
-        sex = sex == 1 ? 1 : 0;
-        hair = Math.Clamp(hair == 0 ? 1 : hair, 1, 135);
-        var slot = (hair - 1) / 9;
-        var style = sex == 1 || slot < 5 ? slot : slot == 5 ? 0 : slot - 1;
-        return $"sex={sex}&hair={style}&dye={(hair - 1) % 9}";
-    }
+    /// <summary>The student's sex, hair style and dye, as picture values.</summary>
+    public static string Student(int sex, int hair) => AppearanceTables.FigureLook(sex, hair);
 
     /// <summary>Lecture k's scenes: entry 0 a bad day, entry 1 a good day.</summary>
     public static AnimationController[] Pair(int k, string student) =>

@@ -21,6 +21,8 @@ public class TalkTests
     {
         Char.CharD_N = way;
         Assert.Equal("ok", driver.Execute("tap TalkingText.TalkDirection"));
+        // An event that the line started is put out of the way, so that the talks go on.
+        run.Engine.Scene.Find("suddenyellopanel")?.Hide();
         run.Wait(1.05);
     }
 

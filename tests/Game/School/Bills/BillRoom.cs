@@ -50,10 +50,11 @@ sealed class BillRoom
         var run = new GameRun(store);
         run.Engine.Register(Names.Room, scene =>
         {
-            RoomScene.Build(scene);
+            // The stand-in comes first, so that the bills and the card find it before the room's own controller.
             var screen = scene.Add(new Node("suddenyellopanel"));
             screen.Hide();
             scene.Add("SuddenDeathCont").Add(new StandInMishaps(this, screen));
+            RoomScene.Build(scene);
         });
         run.Engine.LoadScene(Names.Room);
         run.Wait(0.1);

@@ -1,0 +1,176 @@
+using System.Globalization;
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Core.Text;
+using EightTerms.Game.Creation.Appearance;
+using EightTerms.Game.Widgets;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Game.Shops.Items;
+
+/// <summary>
+/// The item screen's window: the figure (or the pet) and the card with the tabs and the put-on button on top, the
+/// owned things below in rows of six, all in view at once.
+/// </summary>
+public static class ItemWindow
+{
+    const int Columns = 6;
+    static readonly Vec2 Card = new(112, 118);
+    const float Pitch = 116, RowPitch = 122, GridTop = 10;
+
+    /// <summary>The figure's scale: its 200-unit picture box, whose feet are 10 above the bottom.</summary>
+    const float Fit = 2;
+
+    public static s1_4 Build(Scene scene, scene_controll controller)
+    {
+        var texts = TxtManager.Parse(scene.Engine.Resources?.Text("items") ?? "");
+        string Text(string key) => texts.GetValueOrDefault(key, "");
+        var window = scene.Add(new Node("scene_1_4") { Size = new(720, 1280) });
+        window.Add(new Shape { Fill = Theme.Paper, OutlineWidth = 0, Radius = 0 });
+        window.Add(new TapBlocker());
+        var items = new s1_4 { CashPanel = controller.cash_window };
+        var bar = window.Add(Kit.Panel("bar", new(700, 130), new(0, 500), Theme.Toilet));
+        bar.Add(Kit.Picture("sign", "icons/wardrobe", new(96, 96), new(250, 0)));
+        bar.Add(Kit.Text("title", Text("items-title"), new(360, 70), new(20, 0), Theme.TitleText, bold: true));
+        var back = window.Add(Kit.Button("back", Text("items-back"), new(170, 84), new(-250, 500), "icons/home", Theme.Paper));
+        back.Tap().OnTap(controller.back);
+
+        Preview(window, items);
+        Counter(window, items, Text);
+        var outfits = OutfitNames(scene.Engine);
+        items.clothes = window.Add(new Node("clothes"));
+        items.clo_man = Grid(items.clothes, "clo_man", s1_4.ClothesButtons, k => Outfit(items, 0, k, outfits[0][k]), items.panel_clothse_m);
+        items.clo_woman = Grid(items.clothes, "clo_woman", s1_4.ClothesButtons, k => Outfit(items, 1, k, outfits[1][k]), items.panel_clothse_w);
+        var pets = PetNames(scene.Engine);
+        items.pet = window.Add(new Node("pet"));
+        Grid(items.pet, "panel_lock", s1_4.PetButtons, i => PetCard(items, i, pets), items.panel_lock);
+        items.pet.Hide();
+
+        items.OK_panel = window.Add(Notice("OK_panel", Text("items-ok"), "icons/check"));
+        items.no_goods = window.Add(Notice("nothing_to_take", Text("items-none"), "icons/question"));
+        window.Add(items);
+        window.Hide();
+        controller.scene_1_4 = window;
+        return items;
+    }
+
+    /// <summary>The figure in the outfit on show, the big costume over it, or on the pet tab the pet alone.</summary>
+    static void Preview(Node window, s1_4 items)
+    {
+        var card = window.Add(Kit.Panel("preview", new(330, 400), new(-180, 225)));
+        var figure = card.Add(new Node("figure") { Position = new(0, -165), Scale = new(Fit, Fit) });
+        var box = new Vec2(200, 200);
+        var centre = new Vec2(0, 90);
+        items.hair_behind = figure.Add(Kit.Picture("hair_behind", "", box, centre)).Get<Image>();
+        items.outfit = figure.Add(new Node("clothse_load") { Size = box, Position = centre });
+        items.outfit.Add(new Image());
+        items.clothse_load = items.outfit.Add(new Platform.Animation.Animator());
+        items.head = figure.Add(Kit.Picture("head_load", "", box, centre)).Get<Image>();
+        items.hat = figure.Add(Kit.Picture("hat", "", box, centre)).Get<Image>();
+        items.cloths_big = figure.Add(new Node("cloths_big") { Size = box, Position = centre });
+        items.cloths_big.Add(new Image());
+        items.cloths_big.Hide();
+        items.figure = figure;
+        var pet = card.Add(new Node("pet_load") { Size = new(300, 260), Position = new(0, -20) });
+        pet.Add(new Image());
+        items.pet_load = pet.Add(new Platform.Animation.Animator());
+        pet.Hide();
+        items.pet_preview = pet;
+        items.big_costume = items.cloths_big.Get<Image>();
+    }
+
+    /// <summary>The tabs, the bill discount the outfits have earned, put on and back to what is worn.</summary>
+    static void Counter(Node window, s1_4 items, Func<string, string> text)
+    {
+        var card = window.Add(Kit.Panel("counter", new(330, 400), new(180, 225)));
+        var clothes = card.Add(Kit.Button("tab_clothes", text("items-clothes"), new(140, 130), new(-78, 115), "icons/wardrobe", Theme.Fun));
+        clothes.Tap().OnTap(items.btn_cloths);
+        var pets = card.Add(Kit.Button("tab_pet", text("items-pets"), new(140, 130), new(78, 115), "icons/pet", Theme.Energy));
+        pets.Tap().OnTap(items.btn_pet);
+        card.Add(Kit.Text("sale_word", text("items-sale"), new(170, 40), new(-60, 15), Theme.SmallText));
+        items.sale_fee = card.Add(Kit.Text("sale_fee", "", new(120, 44), new(95, 15), Theme.TextSize, Theme.Red, bold: true));
+        var wear = card.Add(Kit.Button("btn_select", text("items-wear"), new(280, 80), new(0, -68), "icons/check"));
+        wear.Tap().OnTap(items.btn_select);
+        var take = card.Add(Kit.Button("btn_select_pet", text("items-take"), new(280, 80), new(0, -68), "icons/pet"));
+        take.Tap().OnTap(items.btn_select_pet);
+        var reset = card.Add(new Node("btn_reset_clo"));
+        reset.Add(wear);
+        reset.Add(Kit.Button("reset", text("items-reset"), new(280, 70), new(0, -152), "icons/reset", Theme.Paper)).Tap().OnTap(items.btn_reset_clo);
+        var resetPet = card.Add(new Node("btn_reset_pet"));
+        resetPet.Add(take);
+        resetPet.Add(Kit.Button("reset", text("items-reset-pet"), new(280, 70), new(0, -152), "icons/home", Theme.Paper)).Tap().OnTap(items.btn_reset_pet);
+        resetPet.Hide();
+        items.btn_reset[0] = reset;
+        items.btn_reset[1] = resetPet;
+    }
+
+    static Node Grid(Node parent, string name, int count, Func<int, Node> card, Node?[] into)
+    {
+        var grid = parent.Add(new Node(name));
+        for (var k = 0; k < count; k++)
+        {
+            var node = grid.Add(card(k));
+            node.Position = new((k % Columns - (Columns - 1) / 2f) * Pitch, GridTop - Card.Y / 2 - k / Columns * RowPitch);
+            into[k] = node;
+        }
+        return grid;
+    }
+
+    static Node Outfit(s1_4 items, int sex, int k, string name)
+    {
+        var card = Item($"clo_{(sex == 0 ? 'm' : 'w')}_{k:00}", $"figure/person?sex={sex}&outfit={k}&view=front&pose=stand", name);
+        card.Need<Button>().OnTap(items.btn_clo, k);
+        return card;
+    }
+
+    static Node PetCard(s1_4 items, int i, string[] names)
+    {
+        var number = AppearanceTables.preview_to_pet(s1_4.PetPosition(i)) ?? 0;
+        var card = Item($"pet_{i:00}", $"pets/{number:00}?view=front", number < names.Length ? names[number] : "");
+        card.Need<Button>().OnTap(items.btn_pets, i);
+        return card;
+    }
+
+    /// <summary>One thing of the list: its picture and name, and a lock while it is not the student's.</summary>
+    static Node Item(string name, string picture, string title)
+    {
+        var card = Kit.Panel(name, Card, default);
+        card.Add(new Button());
+        card.Add(new ButtonLook());
+        card.Add(Kit.Picture("picture", picture, new(72, 72), new(0, 20)));
+        card.Add(Kit.Text("name", title, new(108, 46), new(0, -34), Theme.MinText, bold: true));
+        var locked = card.Add(Kit.Picture("lock", "icons/lock", new(40, 40), new(36, 36)));
+        locked.Hide();
+        return card;
+    }
+
+    static Node Notice(string name, string text, string icon)
+    {
+        var notice = Kit.Panel(name, new(620, 140), new(0, 250), Theme.Ink.WithAlpha(0.94f));
+        notice.Add(Kit.Picture("icon", icon, new(64, 64), new(-250, 0)));
+        notice.Add(Kit.Text("text", text, new(480, 120), new(40, 0), Theme.SmallText, Theme.Paper, Align.Left));
+        notice.Add(new PopIn());
+        notice.Hide();
+        return notice;
+    }
+
+    static string[][] OutfitNames(Platform.Engine engine)
+    {
+        var names = new[] { new string[s1_4.ClothesButtons], new string[s1_4.ClothesButtons] };
+        foreach (var (key, text) in TxtManager.Parse(engine.Resources?.Text("outfits") ?? ""))
+        {
+            if (key.Length == 3 && key[0] is 'm' or 'w' && int.TryParse(key.AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out var k)
+                && k < s1_4.ClothesButtons)
+                names[key[0] == 'w' ? 1 : 0][k] = text.Trim();
+        }
+        return names;
+    }
+
+    static string[] PetNames(Platform.Engine engine) =>
+        [.. (engine.Resources?.Text("pets") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split('|'))
+            .Where(parts => parts.Length == 3)
+            .Select(parts => parts[1].Trim())];
+}

@@ -1,0 +1,126 @@
+using EightTerms.Dev.Replay;
+using EightTerms.Game.Core.SceneControl;
+using EightTerms.Game.Events.Album.Pages;
+using EightTerms.Game.Scenes;
+using EightTerms.Platform.Core;
+using EightTerms.Platform.Prefs;
+using EightTerms.Platform.Ui;
+
+namespace EightTerms.Tests.Game.Events.Albums;
+
+/// <summary>The album: what lights each entry, what a tap on it tells, and the ways back.</summary>
+[Collection("game")]
+public class AlbumTests
+{
+    sealed record Album(GameRun Run, Driver Driver)
+    {
+        public string Do(string line) => Driver.Execute(line);
+        public T Page<T>() where T : AlbumPage => Run.Engine.Scene.FindComponent<T>()!;
+        public string Label(string name) => Run.Engine.Scene.Root.Find(name)!.Need<Label>().Text;
+    }
+
+    static Album Open(string money = "1280", params (string Key, int Value)[] ints)
+    {
+        var data = new PrefsData();
+        data.Ints["Tutorial_Int"] = 1;
+        data.Strings["final_money"] = money;
+        foreach (var (key, value) in ints)
+            data.Ints[key] = value;
+        var run = new GameRun(new MemoryStore(data));
+        // As the title leaves it, having read the stored flag.
+        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = 1;
+        run.Engine.LoadScene(Names.Album);
+        run.Wait(0.1);
+        return new(run, new Driver(run));
+    }
+
+    [Fact]
+    public void Every_event_and_ending_has_a_slot_that_its_flag_can_light_and_no_other()
+    {
+        var album = Open();
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        var events = album.Page<s2_2>();
+        Assert.Equal(90, events.Entries.Length);
+        Assert.Equal(90, events.Entries.Select(entry => entry.FlagKey).Distinct().Count());
+        Assert.Equal(events.Entries.Select(entry => entry.Slot).Order(), events.Entries.Select(entry => entry.Slot));
+        Assert.All(events.Entries, entry => Assert.NotEqual("", entry.Hint));
+        album.Do("key escape");
+        album.Do("tap EndingBtnCont.OpenGraduateScreen");
+        var endings = album.Page<s2_3>();
+        Assert.Equal(Enumerable.Range(1, 42), endings.Entries.Select(entry => entry.Slot));
+        Assert.All(endings.Entries, entry => Assert.NotEqual("", entry.Hint));
+    }
+
+    [Theory]
+    [InlineData("Death_1", 1, "events/01")]
+    [InlineData("Death_23", 23, "events/23")]
+    [InlineData("Death_32", 33, "events/32")]
+    [InlineData("Death_46", 92, "events/46")]
+    [InlineData("Death_47", 95, "events/47")]
+    [InlineData("Death_59", 107, "events/59")]
+    [InlineData("AlbaDeath_1", 32, "events/job01")]
+    [InlineData("AlbaDeath_20", 69, "events/job20")]
+    [InlineData("AlbaDeath_31", 94, "events/job31")]
+    public void A_seen_event_lights_exactly_its_own_slot(string flag, int slot, string picture)
+    {
+        var album = Open(ints: [(flag, 1), ("Death_5", 2), ("Death_Count", 7)]);
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        var page = album.Page<s2_2>();
+        var lit = page.Entries.Where((_, i) => page.Lit[i]).ToArray();
+        Assert.Equal(slot, Assert.Single(lit).Slot);
+        var i = Array.FindIndex(page.Entries, entry => entry.Slot == slot);
+        Assert.Equal((picture, Colour.White), (page.ending_img_trans[i].Need<Image>().Picture, page.ending_img_trans[i].Need<Image>().Tint));
+        Assert.False(page.Hint_T[i].ActiveSelf);
+        // The count is the one kept as events were seen, not the flags counted again.
+        Assert.Equal("7/90", page.Count!.Need<Label>().Text);
+    }
+
+    [Fact]
+    public void An_obtained_ending_shows_its_story_and_an_unlit_one_says_how_it_is_reached()
+    {
+        var album = Open(ints: [("Gradu_N0", 1), ("Gradu_N41", 1), ("EndingCount", 2), ("SuddenDeahtPlusMoney", 151_000)]);
+        Assert.Equal("151,000", album.Label("total_money"));
+        album.Do("tap EndingBtnCont.OpenGraduateScreen");
+        var page = album.Page<s2_3>();
+        Assert.Equal([1, 42], page.Entries.Where((_, i) => page.Lit[i]).Select(entry => entry.Slot));
+        Assert.Equal("2/42", page.Count!.Need<Label>().Text);
+        // The last row is reached by scrolling down.
+        Assert.StartsWith("error", album.Do("tap s2_3.Slot 42"));
+        album.Run.Engine.Scene.Root.Find("2-3")!.Find("list")!.Need<ScrollList>().ScrollTo(10_000);
+        Assert.Equal("ok", album.Do("tap s2_3.Slot 42"));
+        Assert.Equal("endings/41", album.Run.Engine.Scene.Root.Find("story")!.Find("picture")!.Need<Image>().Picture);
+        Assert.Equal("奖金 +$150,000", album.Label("reward"));
+        album.Do("key escape");
+        Assert.Equal("ok", album.Do("tap s2_3.Slot 41"));
+        Assert.Contains("九千", album.Run.Engine.Scene.Root.Find("story")!.Find("text")!.Need<Label>().Text);
+        Assert.False(album.Run.Engine.Scene.Root.Find("reward")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_story_then_the_page_then_leaves_for_the_room()
+    {
+        var album = Open();
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        Assert.Equal("ok", album.Do("tap s2_2.Slot 2"));
+        Assert.True(album.Run.Engine.Scene.Root.Find("story")!.Active);
+        album.Do("key escape");
+        Assert.False(album.Run.Engine.Scene.Root.Find("story")!.Active);
+        Assert.True(album.Run.Engine.Scene.Root.Find("2-2")!.Active);
+        album.Do("key escape");
+        Assert.True(album.Run.Engine.Scene.Root.Find("2-1")!.Active);
+        Assert.Equal("ok", album.Do("tap EndingBtnCont.OpenGraduateScreen"));
+        Assert.Equal("ok", album.Do("tap EndingBtnCont.EndingMainScreen"));
+        album.Do("key escape");
+        album.Run.Wait(0.1);
+        Assert.Equal(Names.Room, album.Run.Engine.Scene.Name);
+    }
+
+    [Fact]
+    public void A_debt_shows_as_nothing_on_a_red_bar_and_is_not_stored()
+    {
+        var album = Open(money: "-300");
+        Assert.Equal("$0", album.Label("Money"));
+        Assert.Equal(0, scene_controll.money);
+        Assert.Equal("-300", album.Run.Engine.Prefs.GetString("final_money"));
+    }
+}
