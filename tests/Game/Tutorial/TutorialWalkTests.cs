@@ -41,7 +41,7 @@ public class TutorialWalkTests
          "属性Max", "有时你会遇到", "在遇到突发事件后", "你可以通过进修", "不要错过", "你可以在下面的对话框"];
 
     /// <summary>What the room itself answers, which the tutorial leaves alive: the student, the furniture, the view.</summary>
-    static readonly string[] InTheRoom = ["ButtonCont.CharTouch", "BarCont.CharClick", "s_camera.", "FurnBtn.", "CarCont."];
+    static readonly string[] InTheRoom = ["ButtonCont.CharTouch", "BarCont.CharClick", "s_camera.", "FurnBtn.", "CarCont.", "SuddenDeathCont.Death "];
 
     static void OnPage(Play play, int page, params string[] onlyTaps)
     {
@@ -54,7 +54,7 @@ public class TutorialWalkTests
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(42)]
-    public void A_new_player_is_led_from_an_empty_save_to_the_album_by_taps_with_one_thing_to_tap_on_each_page(int seed)
+    public void A_new_player_is_led_from_an_empty_save_through_all_twelve_pages_by_taps_with_one_control_open_on_each(int seed)
     {
         var play = new Play(new GameRun(new MemoryStore(), seed: seed));
         play.Do("wait 9.5", "tap StartScene.real_start", "wait 3", "tap s1_1.OpenNameScreen_Woman", "type 小满",
@@ -86,6 +86,22 @@ public class TutorialWalkTests
         OnPage(play, 8, "scene_controll_2.btn_album");
         play.Do("tap scene_controll_2.btn_album", "wait 1");
         Assert.Equal("ending", play.Scene);
+        play.Do("tap EndingBtnCont.Goback", "wait 2");
+        OnPage(play, 9, "TutorialTalk.NextBtn");
+        play.Do("tap TutorialTalk.NextBtn", "wait 0.5");
+        OnPage(play, 10, "ButtonCont.eventScreen", "TutorialCont.SpecUpOpened");
+        play.Do("tap ButtonCont.eventScreen", "wait 0.5", "tap ButtonCont.ToeicEventbutton", "wait 10");
+        // The test's story runs as long as the draw makes it, a page a tap.
+        for (var pages = 0; pages < 12 && play.Taps.Contains("TextCont.NextBtn"); pages++)
+            play.Do("tap TextCont.NextBtn", "wait 10");
+        play.Do("tap EventCont.SpecUpResult", "wait 1", "tap ButtonCont.CloesSpceUp", "wait 1");
+        OnPage(play, 11, "TutorialTalk.NextBtn");
+        Assert.True(play.Run.Engine.Scene.Find("Example_event") is not null);
+        play.Do("tap TutorialTalk.NextBtn", "wait 0.5");
+        OnPage(play, 12, "TutorialTalk.TutorialClose", "TutorialCont.TutorialClose");
+        play.Do("tap TutorialTalk.TutorialClose", "wait 0.5");
+        Assert.Equal(1, play.Run.Engine.Prefs.GetInt("Tutorial_Int"));
+        Assert.Contains("scene_controll_2.btn_album", play.Taps);
     }
 
     /// <summary>The room as the album leaves it on its way home during the tutorial: page 8 done.</summary>
