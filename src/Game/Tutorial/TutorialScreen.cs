@@ -59,7 +59,7 @@ public static class TutorialScreen
             examples[name] = example;
         }
 
-        var card = overlay.Add(Kit.Panel("card", CardSize, CardHigh));
+        var card = overlay.Add(Kit.Panel("tutorial_card", CardSize, CardHigh));
         // The room under the card stays alive around it, not through it.
         card.Add(new TapBlocker());
         card.Add(Kit.Picture("guide", "figure/person?sex=0&hair=3&dye=8&outfit=5&view=front&pose=wave&face=happy", new(150, 150), new(-240, 40)));
@@ -67,8 +67,8 @@ public static class TutorialScreen
         title.Add(Kit.Text("word", Word("title"), new(280, 50), default, Theme.TextSize, bold: true));
         var text = card.Add(Kit.Text("TutorialText", "", new(450, 190), new(76, 26), Theme.TextSize));
         text.Need<Label>().Rich = true;
-        var next = card.Add(Kit.Button("NextButton", Word("next"), new(200, 72), new(200, -CardSize.Y / 2 + 54), "icons/next", Theme.Energy));
-        var finish = card.Add(Kit.Button("FinishBtn", Word("finish"), new(240, 72), new(180, -CardSize.Y / 2 + 54), "icons/check", Theme.Gold));
+        var next = card.Add(Kit.Button("tutorial_next", Word("next"), new(200, 72), new(200, -CardSize.Y / 2 + 54), "icons/next", Theme.Energy));
+        var finish = card.Add(Kit.Button("tutorial_finish", Word("finish"), new(240, 72), new(180, -CardSize.Y / 2 + 54), "icons/check", Theme.Gold));
         next.Hide();
         finish.Hide();
 
