@@ -61,7 +61,12 @@ public sealed partial class Engine
     double accumulator;
     double shakeUntil;
     bool building;
-    int treeVersion, liveVersion = -1;
+    int treeVersion, liveVersion = -1, colliderVersion = -1;
+    readonly List<BoxCollider> liveColliders = [];
+    readonly List<BoxCollider> gone = [];
+
+    // The guard as a delegate, made once rather than at every frame.
+    Action<Action, object>? guard;
     readonly Pointer pointer = new();
 
     public Engine(EngineServices services)
@@ -168,7 +173,7 @@ public sealed partial class Engine
 
         ForEachLive(static component => component.OnFrame());
         RunWaiting();
-        Timers.RunDue(Guard);
+        Timers.RunDue(guard ??= Guard);
         RunWaiting();
         Input.EndFrame();
 
@@ -336,15 +341,49 @@ public sealed partial class Engine
         treeVersion++;
     }
 
+    /// <summary>The components of every shown node, gathered again only when the tree has changed.</summary>
+    void RefreshLive()
+    {
+        if (liveVersion == treeVersion)
+            return;
+        live.Clear();
+        Collect(Scene.Root);
+        Collect(Overlay);
+        liveVersion = treeVersion;
+    }
+
+    /// <summary>
+    /// The boxes of every shown node of the scene, for the walkers and the triggers, gathered again only when the
+    /// tree has changed. A list of its own: it may be asked for while the components' list is being walked.
+    /// </summary>
+    internal IReadOnlyList<BoxCollider> Colliders
+    {
+        get
+        {
+            if (colliderVersion != treeVersion)
+            {
+                liveColliders.Clear();
+                CollectColliders(Scene.Root);
+                colliderVersion = treeVersion;
+            }
+            return liveColliders;
+        }
+    }
+
+    void CollectColliders(Node node)
+    {
+        if (!node.ActiveSelf)
+            return;
+        foreach (var component in node.Components)
+            if (component is BoxCollider box)
+                liveColliders.Add(box);
+        for (var i = 0; i < node.Children.Count; i++)
+            CollectColliders(node.Children[i]);
+    }
+
     void ForEachLive(Action<Component> run)
     {
-        if (liveVersion != treeVersion)
-        {
-            live.Clear();
-            Collect(Scene.Root);
-            Collect(Overlay);
-            liveVersion = treeVersion;
-        }
+        RefreshLive();
         for (var i = 0; i < live.Count; i++)
         {
             var component = live[i];
@@ -365,18 +404,27 @@ public sealed partial class Engine
 
     void CheckTriggers()
     {
-        var boxes = Scene.Root.GetInChildren<BoxCollider>().Where(box => box.Stage == LifeStage.Started && box.Enabled).ToList();
-        foreach (var mover in boxes.Where(box => box.Moving))
+        // Walked by index over the engine's own lists, so that a step with nobody meeting anybody makes no garbage.
+        var boxes = Colliders;
+        for (var m = 0; m < boxes.Count; m++)
         {
+            var mover = boxes[m];
+            if (!mover.Moving || !Counts(mover))
+                continue;
             // A box that was switched off or hidden since is left.
-            foreach (var gone in mover.Touching.Where(other => !boxes.Contains(other)).ToList())
+            gone.Clear();
+            foreach (var other in mover.Touching)
+                if (!Counts(other) || !boxes.Contains(other))
+                    gone.Add(other);
+            foreach (var other in gone)
             {
-                mover.Touching.Remove(gone);
-                Tell(mover, gone, entered: false);
+                mover.Touching.Remove(other);
+                Tell(mover, other, entered: false);
             }
-            foreach (var other in boxes)
+            for (var o = 0; o < boxes.Count; o++)
             {
-                if (other == mover)
+                var other = boxes[o];
+                if (other == mover || !Counts(other))
                     continue;
                 // Solid boxes stop a mover flush against them, so touching counts as meeting them.
                 var touching = other.Trigger || mover.Trigger
@@ -394,6 +442,8 @@ public sealed partial class Engine
             }
         }
     }
+
+    static bool Counts(BoxCollider box) => box.Stage == LifeStage.Started && box.Enabled;
 
     void Tell(BoxCollider to, BoxCollider about, bool entered)
     {

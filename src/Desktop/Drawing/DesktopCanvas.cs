@@ -84,7 +84,9 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             return;
         blank = false;
         var (width, height) = Limit(pixels);
-        var sprite = cache.Get(new PictureKey(image.Picture, width, height, image.Stretch), () => RasterisePicture(image, width, height));
+        var pictureKey = new PictureKey(image.Picture, width, height, image.Stretch);
+        if (!cache.TryGet(pictureKey, out var sprite))
+            sprite = cache.Add(pictureKey, RasterisePicture(image, width, height));
         if (sprite is null)
             return;
         var effects = image.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
@@ -124,8 +126,8 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var below = (int)MathF.Ceiling(ShapePainter.Below(shape) * scale);
         var key = new ShapeKey(shape.Kind, shape.Fill, shape.Outline, shape.OutlineWidth, shape.Radius, shape.Shadow, shape.Gloss,
             pixels.Width, pixels.Height, below);
-        var sprite = cache.Get(key, () => Upload(pixels.Width, pixels.Height + below, canvas =>
-            ShapePainter.Paint(canvas, shape, units.X, units.Y, scale)));
+        if (!cache.TryGet(key, out var sprite))
+            sprite = cache.Add(key, RasteriseShape(shape, units, pixels.Width, pixels.Height + below, scale));
         if (sprite is not null)
             Draw(sprite, new Rectangle(pixels.X, pixels.Y, pixels.Width, pixels.Height + below), Premultiplied(Colour.White, opacity));
     }
@@ -139,11 +141,8 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var units = Units(label.Node, rect);
         var key = new LabelKey(label.Text, label.FontSize, label.MinFontSize, label.Colour, label.Align, label.Bold, label.Wrap,
             label.Rich, units, pixels.Width, pixels.Height);
-        var sprite = cache.Get(key, () =>
-        {
-            var block = texts.Lay(label, units.X, units.Y);
-            return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
-        });
+        if (!cache.TryGet(key, out var sprite))
+            sprite = cache.Add(key, RasteriseText(label, units, pixels));
         if (sprite is not null)
             Draw(sprite, Xna(pixels), Premultiplied(Colour.White, opacity));
     }
@@ -205,7 +204,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     void DrawBars()
     {
         var area = box.Area;
-        PixelRect[] bars =
+        ReadOnlySpan<PixelRect> bars =
         [
             new(0, 0, area.X, box.WindowHeight), new(area.Right, 0, box.WindowWidth - area.Right, box.WindowHeight),
             new(0, 0, box.WindowWidth, area.Y), new(0, area.Bottom, box.WindowWidth, box.WindowHeight - area.Bottom),
@@ -241,6 +240,16 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     {
         var shrink = Math.Min(1f, LargestTexture / (float)Math.Max(pixels.Width, pixels.Height));
         return (Math.Max(1, (int)(pixels.Width * shrink)), Math.Max(1, (int)(pixels.Height * shrink)));
+    }
+
+    // Each making is a method of its own: a lambda in the drawing itself would be paid for at every draw.
+    (Sprite?, long) RasteriseShape(Shape shape, Vec2 units, int width, int height, float scale) =>
+        Upload(width, height, canvas => ShapePainter.Paint(canvas, shape, units.X, units.Y, scale));
+
+    (Sprite?, long) RasteriseText(Label label, Vec2 units, PixelRect pixels)
+    {
+        var block = texts.Lay(label, units.X, units.Y);
+        return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
     }
 
     void Draw(Sprite sprite, Rectangle to, Color colour)

@@ -24,16 +24,31 @@ public sealed class TextureCache<TKey, TValue>(long boundBytes) : IDisposable
     public int Count => entries.Count;
 
     /// <summary>The value kept under the key, made now if there is none.</summary>
-    public TValue? Get(TKey key, Func<(TValue? Value, long Bytes)> make)
+    public TValue? Get(TKey key, Func<(TValue? Value, long Bytes)> make) =>
+        TryGet(key, out var value) ? value : Add(key, make());
+
+    /// <summary>
+    /// The value kept under the key, marked as used in this frame. With <see cref="Add"/> it spares a drawing that
+    /// finds what it needs the making of a delegate for what it does not.
+    /// </summary>
+    public bool TryGet(TKey key, out TValue? value)
     {
         if (entries.TryGetValue(key, out var node))
         {
             order.Remove(node);
             order.AddFirst(node);
             node.Value.Frame = frame;
-            return node.Value.Value;
+            value = node.Value.Value;
+            return true;
         }
-        var (value, bytes) = make();
+        value = null;
+        return false;
+    }
+
+    /// <summary>Keeps what was made under the key; null remembers that it could not be made.</summary>
+    public TValue? Add(TKey key, (TValue? Value, long Bytes) made)
+    {
+        var (value, bytes) = made;
         var entry = new Entry(key, value, value is null ? 0 : bytes) { Frame = frame };
         entries[key] = order.AddFirst(entry);
         Bytes += entry.Bytes;

@@ -116,7 +116,23 @@ public sealed class Node
     }
 
     /// <summary>The first node of that name below this one, shown or not.</summary>
-    public Node? Find(string name) => Subtree().Skip(1).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name) => FindBelow(name, includeHidden: true);
+
+    /// <summary>The first node of that name below this one, in drawing order, without making garbage.</summary>
+    internal Node? FindBelow(string name, bool includeHidden)
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!includeHidden && !child.activeSelf)
+                continue;
+            if (child.Name == name)
+                return child;
+            if (child.FindBelow(name, includeHidden) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public Node Child(string name) => Find(name) ?? throw new InvalidOperationException($"{Path} has no {name}");
 
@@ -196,8 +212,21 @@ public sealed class Node
 
     internal void SortForDrawing()
     {
-        if (SortChildrenByY)
-            children.Sort((a, b) => b.Position.Y.CompareTo(a.Position.Y));
+        if (!SortChildrenByY)
+            return;
+        // Higher up is further back. An insertion sort: the order hardly changes from frame to frame, so this is
+        // quick, and it is stable, so that two things level with each other never swap places and flicker.
+        for (var i = 1; i < children.Count; i++)
+        {
+            var node = children[i];
+            var at = i;
+            while (at > 0 && children[at - 1].Position.Y < node.Position.Y)
+            {
+                children[at] = children[at - 1];
+                at--;
+            }
+            children[at] = node;
+        }
     }
 
     public override string ToString() => Path;

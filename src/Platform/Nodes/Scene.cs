@@ -26,7 +26,7 @@ public sealed class Scene
     public Vec2 ToWorld(Vec2 screen) => (screen + Camera) * (1 / WorldUnit);
 
     /// <summary>The first shown node of that name.</summary>
-    public Node? Find(string name) => Root.Subtree(includeHidden: false).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name) => !Root.ActiveSelf ? null : Root.Name == name ? Root : Root.FindBelow(name, includeHidden: false);
 
     /// <summary>The first shown node with that tag.</summary>
     public Node? FindWithTag(string tag) => Root.Subtree(includeHidden: false).FirstOrDefault(node => node.Tag == tag);

@@ -36,19 +36,22 @@ public sealed class BoxCollider : Component
     public Vec2 Move(Vec2 delta)
     {
         var start = Node.Position;
-        var solids = Scene.Root.GetInChildren<BoxCollider>().Where(box => box != this && box.Enabled && !box.Trigger && !box.Moving).ToList();
-        Slide(new Vec2(delta.X, 0), solids);
-        Slide(new Vec2(0, delta.Y), solids);
+        var boxes = Engine.Colliders;
+        Slide(new Vec2(delta.X, 0), boxes);
+        Slide(new Vec2(0, delta.Y), boxes);
         return Node.Position - start;
     }
 
-    void Slide(Vec2 delta, List<BoxCollider> solids)
+    void Slide(Vec2 delta, IReadOnlyList<BoxCollider> boxes)
     {
         if (delta == Vec2.Zero)
             return;
         var from = Bounds;
-        foreach (var solid in solids)
+        for (var i = 0; i < boxes.Count; i++)
         {
+            var solid = boxes[i];
+            if (solid == this || !solid.Enabled || solid.Trigger || solid.Moving)
+                continue;
             var wall = solid.Bounds;
             // The whole way is checked, so that a long step can't jump a thin wall. Only a wall ahead stops the
             // box: one it is already inside (placed there) it may walk out of, never further into, and one it

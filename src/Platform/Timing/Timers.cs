@@ -41,6 +41,12 @@ public sealed class Routine
     public bool Running { get; internal set; } = true;
 
     public void Stop() => Running = false;
+
+    /// <summary>Its next step, as a delegate made once for the routine rather than at every step.</summary>
+    internal Action? Advance { get; set; }
+
+    /// <summary>The game time of the step being run.</summary>
+    internal double Now { get; set; }
 }
 
 /// <summary>The delayed calls and routines of the running scene, on game time.</summary>
@@ -93,11 +99,25 @@ public sealed class Timers
     public bool AnyPending(Component owner) => calls.Exists(call => call.Pending && call.Owner == owner);
 
     /// <summary>Runs what is due, oldest first; calls made by these calls wait at least until the next frame.</summary>
+    readonly List<Delayed> dueNow = [];
+    readonly List<Routine> routinesNow = [];
+
     internal void RunDue(Action<Action, object> guard)
     {
         var time = now();
-        var due = calls.Where(call => call.Pending && call.Due <= time).OrderBy(call => call.Due).ToList();
-        foreach (var call in due)
+        // Gathered into lists of its own, kept from frame to frame: a frame in which nothing is due makes no garbage.
+        dueNow.Clear();
+        foreach (var call in calls)
+        {
+            if (!call.Pending || call.Due > time)
+                continue;
+            // Oldest first; of two due at the same time, the one asked for first (an insertion sort keeps that order).
+            var at = dueNow.Count;
+            while (at > 0 && dueNow[at - 1].Due > call.Due)
+                at--;
+            dueNow.Insert(at, call);
+        }
+        foreach (var call in dueNow)
         {
             if (!call.Pending || call.Owner?.Stage == LifeStage.Destroyed || call.Node?.Destroyed == true && call.Owner is not null)
                 continue;
@@ -114,7 +134,9 @@ public sealed class Timers
         }
         calls.RemoveAll(call => !call.Pending);
 
-        foreach (var routine in routines.ToList())
+        routinesNow.Clear();
+        routinesNow.AddRange(routines);
+        foreach (var routine in routinesNow)
         {
             if (!routine.Running || routine.Resume > time || routine.Frame == frame())
                 continue;
@@ -123,17 +145,21 @@ public sealed class Timers
                 routine.Running = false;
                 continue;
             }
-            guard(() =>
-            {
-                routine.Frame = frame();
-                if (routine.Steps.MoveNext())
-                    routine.Resume = time + routine.Steps.Current.Seconds;
-                else
-                    routine.Running = false;
-            }, routine.Owner);
+            routine.Now = time;
+            routine.Advance ??= StepOf(routine);
+            guard(routine.Advance, routine.Owner);
         }
         routines.RemoveAll(routine => !routine.Running);
     }
+
+    Action StepOf(Routine routine) => () =>
+    {
+        routine.Frame = frame();
+        if (routine.Steps.MoveNext())
+            routine.Resume = routine.Now + routine.Steps.Current.Seconds;
+        else
+            routine.Running = false;
+    };
 
     /// <summary>Routines stop when their node is hidden.</summary>
     internal void NodeHidden(Node node)

@@ -23,6 +23,9 @@ public sealed class Button : Component
 
     public IEnumerable<string> HandlerNames => handlers.Select(handler => handler.Name);
 
+    /// <summary>It carries a handler, so that a tap on it does something.</summary>
+    public bool HasHandlers => handlers.Count > 0;
+
     /// <summary>Adds a handler, named after its class and method.</summary>
     public Button OnTap(Action handler) => OnTap(NameOf(handler), handler);
 

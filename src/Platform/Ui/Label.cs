@@ -43,12 +43,34 @@ public sealed class Label : Component
     public int Version { get; private set; }
 
     /// <summary>Sets the text from a format and one value, formatting only when the value or format changed.</summary>
-    public void Set(string format, object value)
+    /// <remarks>
+    /// Numbers are compared as they are, not boxed: labels set at every step make no garbage while they stand still.
+    /// </remarks>
+    public void Set<T>(string format, T value) where T : IEquatable<T>
     {
-        if (format == lastFormat && Equals(value, lastValue))
+        if (format == lastFormat && lastValue is Last<T> last && last.Value.Equals(value))
             return;
         Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, format, value);
-        (lastFormat, lastValue) = (format, value);
+        if (lastValue is not Last<T> kept)
+            lastValue = kept = new Last<T>();
+        kept.Value = value;
+        lastFormat = format;
+    }
+
+    /// <summary>Sets the text from a format and a value of any kind.</summary>
+    public void Set(string format, object value)
+    {
+        if (format == lastFormat && lastValue is Last<object> last && Equals(last.Value, value))
+            return;
+        Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, format, value);
+        lastValue = new Last<object> { Value = value };
+        lastFormat = format;
+    }
+
+    /// <summary>The value last formatted, kept in a box of its own that is written over rather than made anew.</summary>
+    sealed class Last<T>
+    {
+        public T Value = default!;
     }
 
     /// <summary>The text as a player reads it, without markup.</summary>

@@ -78,13 +78,21 @@ public sealed partial class TimeCont
         CountDown();
     }
 
+    int shownCountdown = -1;
+
     void HeartStep()
     {
         if (Windows.HeartAds?.Get<Button>() is { } ad && Calls.HeartAdLimited?.Invoke() != true)
             ad.Interactable = Heart_N <= 2;
         if (Minutes < 1)
             Minutes = 0;
-        EventTimer?.Get<Label>()?.Set("{0}", $"{Minutes:00}:{Math.Max(0, Seconds):00}");
+        // Written only when it changes, once a second, rather than made anew at every step.
+        var countdown = Minutes * 100 + Math.Max(0, Seconds);
+        if (countdown != shownCountdown && EventTimer?.Get<Label>() is { } timer)
+        {
+            timer.Set("{0}", $"{Minutes:00}:{Math.Max(0, Seconds):00}");
+            shownCountdown = countdown;
+        }
         if (Heart_N > 3 || Heart_N_Q > 3)
             Heart_N = Heart_N_Q = 3;
         SetNumber(Heart_T, Heart_N);

@@ -175,7 +175,7 @@ public sealed class UsableOnceBound : Component
     public override void OnFrame()
     {
         var button = Node.Need<Button>();
-        button.Interactable = button.HandlerNames.Any();
+        button.Interactable = button.HasHandlers;
     }
 }
 

@@ -87,11 +87,17 @@ public static class Outfits
         {
             if (controllers.TryGetValue((sex, outfit), out var known))
                 return known;
-            var clips = Enum.GetValues<CharD>().Select(facing => facing == CharD.S
-                ? Clip.Still("S", Body(sex, outfit, "front", "stand", 0))
-                : new Clip(States[facing], [.. Enumerable.Range(0, 4).Select(frame => Body(sex, outfit, View(facing), "walk", frame))], 7));
-            return controllers[(sex, outfit)] = new AnimationController($"outfit {sex} {outfit}", [.. clips]);
+            return controllers[(sex, outfit)] = Make(sex, outfit);
         }
+    }
+
+    // Apart from the look-up, whose every step would otherwise pay for the lambdas' captured values.
+    static AnimationController Make(int sex, int outfit)
+    {
+        var clips = Enum.GetValues<CharD>().Select(facing => facing == CharD.S
+            ? Clip.Still("S", Body(sex, outfit, "front", "stand", 0))
+            : new Clip(States[facing], [.. Enumerable.Range(0, 4).Select(frame => Body(sex, outfit, View(facing), "walk", frame))], 7));
+        return new AnimationController($"outfit {sex} {outfit}", [.. clips]);
     }
 
     static string Body(int sex, int outfit, string view, string pose, int frame) =>
@@ -114,9 +120,21 @@ public static class Outfits
             return;
         animator.Play(state);
         if (hat?.Get<Image>() is { } image)
+            image.Picture = Hat(wearer, outfit, Char._CharD);
+    }
+
+    [Platform.State.NotGameState]
+    static readonly Dictionary<(int Sex, int Outfit, CharD Facing), string> hats = [];
+
+    /// <summary>The hat layer's picture, made once for each look, since it is asked for at every step.</summary>
+    static string Hat(int sex, int outfit, CharD facing)
+    {
+        lock (hats)
         {
-            var standing = Char._CharD == CharD.S;
-            image.Picture = $"figure/person?sex={wearer}&outfit={outfit}&view={View(Char._CharD)}&pose={(standing ? "stand" : "walk")}&layer=hat";
+            if (!hats.TryGetValue((sex, outfit, facing), out var hat))
+                hats[(sex, outfit, facing)] = hat =
+                    $"figure/person?sex={sex}&outfit={outfit}&view={View(facing)}&pose={(facing == CharD.S ? "stand" : "walk")}&layer=hat";
+            return hat;
         }
     }
 }

@@ -51,13 +51,29 @@ public static class Hair
     {
         if (Char.Sex != sex || Head.Hair_N is < Head.First or > Head.Last)
             return;
-        var (style, dye) = AppearanceTables.Figure(sex, Head.Hair_N);
-        var costume = Clothes.Clothes.Clothes_N == Clothes.Clothes.Costume ? $"&outfit={Clothes.Outfits.Mascot}" : "";
-        var view = Clothes.Outfits.View(Char._CharD);
-        var pose = Char._CharD == CharD.S ? "stand" : "walk";
-        var look = $"figure/person?sex={sex}&hair={style}&dye={dye}&view={view}&pose={pose}{costume}";
-        head.Need<Image>().Picture = look + "&layer=head";
+        var costume = Clothes.Clothes.Clothes_N == Clothes.Clothes.Costume;
+        var (front, back) = Looks(sex, Head.Hair_N, Char._CharD, costume);
+        head.Need<Image>().Picture = front;
         if (behind?.Get<Image>() is { } image)
-            image.Picture = look + "&layer=behind";
+            image.Picture = back;
+    }
+
+    [Platform.State.NotGameState]
+    static readonly Dictionary<(int Sex, int Hair, CharD Facing, bool Costume), (string Head, string Behind)> looks = [];
+
+    /// <summary>The head's two pictures, made once for each look, since they are asked for at every step.</summary>
+    static (string Head, string Behind) Looks(int sex, int hair, CharD facing, bool costume)
+    {
+        lock (looks)
+        {
+            if (looks.TryGetValue((sex, hair, facing, costume), out var known))
+                return known;
+            var (style, dye) = AppearanceTables.Figure(sex, hair);
+            var outfit = costume ? $"&outfit={Clothes.Outfits.Mascot}" : "";
+            var view = Clothes.Outfits.View(facing);
+            var pose = facing == CharD.S ? "stand" : "walk";
+            var look = $"figure/person?sex={sex}&hair={style}&dye={dye}&view={view}&pose={pose}{outfit}";
+            return looks[(sex, hair, facing, costume)] = (look + "&layer=head", look + "&layer=behind");
+        }
     }
 }
