@@ -50,8 +50,15 @@ public sealed class QuestControll : Component
     /// <summary>The things on a quest's row.</summary>
     public sealed record Row(Bar Bar, Label Count, Button Claim, Label Reward, Node Parent);
 
+    /// <summary>Fixed steps since the last refresh; five make its 0.1 s.</summary>
+    int steps;
+
+    /// <summary>What each row shows now, so that an unchanged row is not written again.</summary>
+    (int Count, int Goal)[] shown = [];
+
     public override void OnStart()
     {
+        shown = Enumerable.Repeat((int.MinValue, int.MinValue), Kinds.Length).ToArray();
         SetGoal(3, 1);
         foreach (var kind in Kinds)
             kind.SetCount(Math.Max(0, Prefs.GetInt(kind.CountKey)));
@@ -119,25 +126,35 @@ public sealed class QuestControll : Component
 
     void ShowReward(int i) => Rows[i].Reward.Set("${0:n0}", M[i]);
 
-    /// <summary>The refresh: every bar, count and claim, then the notice mark; again 0.1 s later for as long as the room lives.</summary>
+    /// <summary>
+    /// The refresh: every bar, count and claim, then the notice mark. It comes again every 0.1 s for as long as the
+    /// room lives, counted in fixed steps rather than by a new delayed call each time, so that an idle room makes
+    /// no garbage.
+    /// </summary>
     public void Delay()
     {
+        steps = 0;
+        var open = false;
         for (var i = 0; i < Kinds.Length; i++)
-            Show(i);
-        After(0.1f, Again);
-        Notice.SetActive(Rows.Any(row => row.Claim.Interactable));
+            open |= Show(i);
+        Notice.SetActive(open);
     }
 
     public void Again() => Delay();
 
-    void Show(int i)
+    /// <summary>One row's bar, count and claim; true when its claim is open.</summary>
+    bool Show(int i)
     {
         var (count, goal, row) = (Kinds[i].Count(), Goal[i], Rows[i]);
-        var fill = goal > 0 && count <= goal ? (count <= 0 ? 0f : (float)count / goal) : 1f;
-        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", count, goal);
-        row.Bar.Set((int)MathF.Round(fill * 1000), 1000, "");
-        row.Count.Text = text;
         row.Claim.Interactable = count >= goal;
+        if (shown.Length == Kinds.Length && shown[i] == (count, goal))
+            return count >= goal;
+        if (shown.Length == Kinds.Length)
+            shown[i] = (count, goal);
+        var fill = goal > 0 && count <= goal ? (count <= 0 ? 0f : (float)count / goal) : 1f;
+        row.Bar.Set((int)MathF.Round(fill * 1000), 1000, "");
+        row.Count.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", count, goal);
+        return count >= goal;
     }
 
     /// <summary>Stores the twenty goals and rewards, then reads them back.</summary>
@@ -166,6 +183,8 @@ public sealed class QuestControll : Component
     {
         if (Pressed(Key.Escape) || Pressed(Key.Space))
             SaveAll();
+        if (++steps >= 5)
+            Again();
     }
 }
 

@@ -85,7 +85,10 @@ public sealed partial class TutorialCont : Component
             MakeArrow(kind == 'S' ? GotoStudy : GotoAlba);
     }
 
-    public void Mecro() => After(1, Delay1Sec);
+    public void Mecro() => After(1, tick ??= Delay1Sec);
+
+    /// <summary>The hint tick's delayed call, made once: the room makes no garbage while it idles.</summary>
+    Action? tick;
 
     /// <summary>Which hint arrows the week brings, in the order they are made.</summary>
     public static string HintsFor(int month, int week)

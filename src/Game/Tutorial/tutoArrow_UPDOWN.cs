@@ -13,36 +13,32 @@ public sealed class tutoArrow_UPDOWN : Component
 
     Vec2 rest;
 
+    /// <summary>Time into the phase: the phases are kept by the frame clock, not by a delayed call each, so that an idle room makes no garbage.</summary>
+    float phase;
+
     public override void OnStart()
     {
         rest = Node.Position;
         UpDown = false;
-        After(0.7f, Up);
+        phase = 0;
     }
 
-    /// <summary>Shown again, it starts from where it was put, so that a hidden half-phase leaves no drift.</summary>
+    /// <summary>Shown again, it starts from where it was put.</summary>
     public override void OnShow()
     {
-        if (UpDown)
-            Node.Position = rest + new Vec2(0, -Speed * 0.7f);
-        else
-            Node.Position = rest;
-    }
-
-    void Up()
-    {
-        UpDown = true;
-        After(0.7f, Down);
-    }
-
-    void Down()
-    {
+        Node.Position = rest;
         UpDown = false;
-        After(0.7f, Up);
+        phase = 0;
     }
 
     public override void OnFrame()
     {
+        phase += Engine.FrameTime;
+        if (phase >= 0.7f)
+        {
+            phase -= 0.7f;
+            UpDown = !UpDown;
+        }
         Node.Position += new Vec2(0, Speed * Engine.FrameTime * (UpDown ? 1 : -1));
     }
 }
