@@ -40,7 +40,7 @@ using var audio = new DesktopAudio(Path.Combine(resources.ContentFolder, "sound"
 
 var device = new DesktopDevice();
 var activity = new LocalActivity(resources);
-var games = new LocalGamesService(data.FullPath, id => (id, ""));
+var games = new LocalGamesService(data.FullPath);
 var engine = new Engine(new EngineServices
 {
     Seed = options.Seed ?? Environment.TickCount,

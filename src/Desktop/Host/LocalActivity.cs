@@ -58,6 +58,7 @@ public sealed class LocalActivity(IResources resources) : IActivity
             return;
         video!.Destroy();
         video = null;
+        engine.Input.KeysHeld = false;
         if (watched)
             engine.SendMessage(WholeClass.ObjectName, nameof(WholeClass.OnAdShowCallBack));
     }
@@ -78,6 +79,7 @@ public sealed class LocalActivity(IResources resources) : IActivity
         if (VideoShowing)
             return;
         video = engine.Overlay.Add(new Node("RewardVideo") { Size = new(720, 1280) });
+        engine.Input.KeysHeld = true;
         video.Add(new Shape { Fill = Colour.Parse("#1E2238"), OutlineWidth = 0, Radius = 0 });
         video.Add(new TapBlocker());
         video.Add(RewardShort.Build());

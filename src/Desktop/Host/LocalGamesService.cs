@@ -2,7 +2,9 @@ using System.Text.Json;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform;
 using EightTerms.Platform.Host;
+using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace EightTerms.Desktop.Host;
@@ -11,7 +13,7 @@ namespace EightTerms.Desktop.Host;
 /// The games service, kept on this computer: sign-in always succeeds, reported achievements are kept in
 /// achievements.json in the data folder, and its window lists what was earned.
 /// </summary>
-public sealed class LocalGamesService(string? dataFolder, Func<string, (string Name, string Description)> describe) : IGamesService
+public sealed class LocalGamesService(string? dataFolder) : IGamesService
 {
     Engine engine = null!;
 
@@ -37,12 +39,25 @@ public sealed class LocalGamesService(string? dataFolder, Func<string, (string N
     {
         if (window is { Destroyed: false })
             return;
-        var lines = Load().Where(pair => pair.Value >= 100).Select(pair => describe(pair.Key)).ToList();
-        var items = lines.Count == 0
-            ? [Kit.Text("none", "还没有成就。先去买张床吧。", new(520, 60))]
-            : lines.Select((line, i) => Kit.Text($"a{i}", $"{line.Name}：{line.Description}", new(560, 44), fontSize: Theme.SmallText)).ToArray();
-        window = engine.Overlay.Add(Kit.Dialog("Achievements", new(640, 920), "成就", items));
-        window.Child("card").Add(Kit.Button("close", "关闭", new(220, 80), new(0, -400), "icons/close", Theme.Energy))
+        var earnedNow = Load();
+        var pages = EightTerms.Game.Achievements.AchievementBook.Read(engine.Resources);
+        window = engine.Overlay.Add(Kit.Dialog("Achievements", new(680, 1120), "成就"));
+        var card = window.Child("card");
+        const float cellWidth = 320, cellHeight = 112;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var page = pages[i];
+            var done = earnedNow.GetValueOrDefault(page.Id) >= 100;
+            var at = new Vec2((i % 2 - 0.5f) * (cellWidth + 8), 1120 / 2f - 132 - i / 2 * (cellHeight + 8));
+            var cell = card.Add(Kit.Panel("a" + i, new(cellWidth, cellHeight), at, done ? Theme.Paper : Theme.Track, 20));
+            var badge = cell.Add(Kit.Picture("badge", page.Badge, new(88, 94), new(-108, 0)));
+            badge.Opacity = done ? 1 : 0.35f;
+            cell.Add(Kit.Text("name", page.Name, new(206, 34), new(46, 26), Theme.SmallText, align: Align.Left, bold: true));
+            cell.Add(Kit.Text("about", page.Description, new(206, 56), new(46, -18), Theme.MinText, align: Align.Left));
+            if (!done)
+                cell.Add(Kit.Picture("lock", "icons/lock", new(32, 32), new(-78, -30)));
+        }
+        card.Add(Kit.Button("close", "关闭", new(220, 76), new(0, -1120 / 2f + 54), "icons/close", Theme.Energy))
             .Tap().OnTap("Achievements.close", () => window?.Destroy());
     }
 

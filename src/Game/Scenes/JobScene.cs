@@ -27,5 +27,6 @@ public static class JobScene
         JobWindows.Cash(scene, texts, manager);
         (manager.scene_2_4, manager.scene_2_5, manager.result_panel, manager.work) = (choosing, work.Node, result, work);
         work.Node.Hide();
+        Core.Ads.AdButtons.BuildJob(scene, chooser);
     }
 }

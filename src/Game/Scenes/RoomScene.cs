@@ -47,6 +47,10 @@ public static class RoomScene
         BackKey.Build(room);
         SettingsWindow.Build(room);
         Events.Album.EventScreen.Build(room);
+        Quests.QuestWindow.Build(room);
+        Achievements.AchievementsScreen.Build(room);
+        AdButtons.Build(room);
+        Core.Tutorial.TutorialScreen.Build(room);
     }
 
     static void Money(RoomLayout room)

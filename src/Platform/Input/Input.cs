@@ -41,9 +41,14 @@ public sealed class InputState
     /// <summary>The keys that a focused text field keeps to itself are not seen by anyone else.</summary>
     public bool TextFieldFocused { get; internal set; }
 
+    /// <summary>While the host shows something over the whole game (a rewarded video), no key reaches the game.</summary>
+    public bool KeysHeld { get; set; }
+
     internal void Press(Key key)
     {
         LastPress++;
+        if (KeysHeld)
+            return;
         if (TextFieldFocused && key is Key.Space or Key.Backspace)
             return;
         frameKeys.Add((key, LastPress));

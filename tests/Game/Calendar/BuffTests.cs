@@ -33,7 +33,8 @@ public class BuffTests
     [Fact]
     public void The_buff_window_opens_from_its_button_explains_itself_and_closes()
     {
-        var room = new CalendarRoom(Saved(1, 4, 2));
+        // After the tutorial, which keeps the small buttons locked.
+        var room = new CalendarRoom(Saved(1, 4, 2, ("Tutorial_Int", 1)));
         var driver = new Driver(room.Run);
         var closed = 0;
         room.Run.Engine.Scene.FindComponent<TimeBuff>()!.PressBackButton = () => closed++;

@@ -52,8 +52,16 @@ public class MainScreenTests
         var run = InRoom.Start(("Tutorial_Int", 0));
         (BarCont.st, TimeCont.OneMonth, TimeCont.OneWeek, TimeCont.Heart_N, TimeCont.Heart_N_Q) = (900, 10, 3, 0, 0);
         run.Wait(0.05);
-        Assert.True(ButtonOf(run, "StudyBtn").Interactable);
+        // The tutorial's first page leaves the job usable in an exam week; its fifth, the lectures at 900 stress.
         Assert.True(ButtonOf(run, "AlbaBtn").Interactable);
+        EightTerms.Game.Core.Tutorial.TutorialTalk.TextPage = 4;
+        run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
+        run.Wait(0.05);
+        Assert.True(ButtonOf(run, "StudyBtn").Interactable);
+        // On the spec-up's page, its button follows the hearts.
+        EightTerms.Game.Core.Tutorial.TutorialTalk.TextPage = 9;
+        run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
+        run.Wait(0.05);
         Assert.False(ButtonOf(run, "IlsangBtn").Interactable);
         // The hearts shown follow the hearts held.
         (TimeCont.Heart_N, TimeCont.Heart_N_Q) = (1, 1);
@@ -143,7 +151,8 @@ public class MainScreenTests
     {
         var run = InRoom.Start();
         run.Wait(0.05);
-        Assert.False(ButtonOf(run, "QuestBtn").Interactable);
+        // The quest window is in the room now, and has bound it.
+        Assert.True(ButtonOf(run, "QuestBtn").Interactable);
         Assert.True(ButtonOf(run, "SettingBtn").Interactable);
         Assert.True(ButtonOf(run, "ClothesBtn").Interactable);
     }

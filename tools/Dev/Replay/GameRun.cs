@@ -89,7 +89,7 @@ public sealed class GameRun
         Statics.Restore();
         var device = new DesktopDevice();
         Audio = new SilentAudio();
-        var games = new LocalGamesService(dataFolder, id => (id, ""));
+        var games = new LocalGamesService(dataFolder);
         var activity = new LocalActivity(Resources);
         var engine = new Engine(new EngineServices
         {
