@@ -8,6 +8,6 @@ public sealed partial class RoomLayout
     /// <summary>The talk box, "talkingbar", in the band above the room.</summary>
     public Node? TalkBox { get; set; }
 
-    /// <summary>The trip window a talk may open, "randomVacaScreen"; the trips add their buttons and description to its card.</summary>
+    /// <summary>The trip window a talk may open, "Vaca_Popup_panel"; the trips add their buttons and description to its card.</summary>
     public Node? TripWindow { get; set; }
 }

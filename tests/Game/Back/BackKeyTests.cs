@@ -97,7 +97,7 @@ public class BackKeyTests
     /// <summary>How each window of the talk box and the calendar comes up in play.</summary>
     static readonly Dictionary<string, ((string, object)[] Saved, Action<GameRun> Open)> Offers = new()
     {
-        ["randomVacaScreen"] = ([], run => run.Need<TalkingText>().TalkingEvent()),
+        ["Vaca_Popup_panel"] = ([], run => run.Need<TalkingText>().TalkingEvent()),
         ["PopUP"] = ([("Friendly", TalkingText.FollowAfter)], _ => { }
         ),
         ["VacaImageGameobject"] = ([("Grade", 1), ("OneMonth", 6), ("OneWeek", 4), ("FeeConfirm", 1), ("ReportConfirm", 1)], _ => { }
@@ -107,7 +107,7 @@ public class BackKeyTests
     };
 
     [Theory]
-    [InlineData("randomVacaScreen", true)]
+    [InlineData("Vaca_Popup_panel", false)]
     [InlineData("PopUP", false)]
     [InlineData("VacaImageGameobject", true)]
     [InlineData("PlsGraduate", true)]

@@ -44,7 +44,7 @@ public sealed partial class SuddenDeathCont : Component, ISuddenEventCalls, ISch
     /// vacation sign.
     /// </summary>
     public static readonly string[] HoldBackWindows =
-        ["gojiseo", "randomVacaScreen", "Vaca_Popup_panel", "CashScreen", "reportScreen", "MonthlyReport", "report",
+        ["gojiseo", "Vaca_Popup_panel", "CashScreen", "reportScreen", "MonthlyReport", "report",
          "yellopanel (1)", "VacaImageGameobject"];
 
     EventTexts roomTexts = null!, jobTexts = null!;
@@ -195,6 +195,14 @@ public sealed partial class SuddenDeathCont : Component, ISuddenEventCalls, ISch
         BtnRebirth();
         SavaDehat_Num();
         Scene.FindComponent<ISuddenRebirth>()?.SuddenRebirth();
+        // The calendar looks at the new date as at every start: the vacation's signs go, the lectures come back.
+        Scene.FindComponent<ICalendarCalls>()?.CalendarStart();
+        // The bank's payout is due until it is taken: a game closed before that pays it at the next start, as
+        // after a graduation, instead of losing it.
+        Rebirth_OK = 2;
+        Prefs.SetInt("Rebirth_OK", 2);
+        Prefs.Save();
+        ShowBank();
         var window = Scene.FindComponent<Core.MainScreen.ButtonCont>()?.Givemoneywindow ?? Scene.Root.Find("Suddenmoneywindow");
         window?.Show();
         Scene.FindComponent<AudioCont>()?.LoadMute();

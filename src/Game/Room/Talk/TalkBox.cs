@@ -69,7 +69,7 @@ public static class TalkBox
         price.Add(Kit.Picture("coin", "icons/coin", new(40, 40), new(-70, 0)));
         var label = price.Add(Kit.Text("PopVacaPrice", "", new(180, 44), new(40, 0), Theme.TitleText, bold: true));
         var text = Kit.Text("VacaText", "", new(540, 120), default, Theme.TextSize);
-        var window = Kit.Dialog("randomVacaScreen", new(620, 760));
+        var window = Kit.Dialog("Vaca_Popup_panel", new(620, 760));
         window.Add(new AudioSource());
         window.Add(new BackbtnManager());
         var card = window.Child("card");

@@ -1,3 +1,4 @@
+using EightTerms.Platform.Ui;
 using EightTerms.Game.Events.Album;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
@@ -40,9 +41,11 @@ public class ClosingTests
             var room = new EventRoom(1, ("Rebirth_OK", before));
             room.Events.Death(2);
             Assert.Equal("ok", room.Tap(close));
-            if (close.EndsWith("AskRebirth", StringComparison.Ordinal))
+            var again = close.EndsWith("AskRebirth", StringComparison.Ordinal);
+            if (again)
                 Assert.Equal("ok", room.Tap("SuddenDeathCont.SuddenRebirth"));
-            Assert.Equal(after, room.Pref("Rebirth_OK"));
+            // Years begun again make their own bank payout due, until it is taken.
+            Assert.Equal(again ? 2 : after, room.Pref("Rebirth_OK"));
         }
     }
 
@@ -62,6 +65,23 @@ public class ClosingTests
         Assert.Equal((1, 3, 1), (room.Pref("Grade"), room.Pref("OneMonth"), room.Pref("OneWeek")));
         Assert.False(MusicMuted(room));
         Assert.Equal((1, 10, 1), (room.Count, room.Bank, room.Pref("Death_2")));
+    }
+
+    [Fact]
+    public void Begun_again_in_the_summer_the_room_is_in_term_again_and_the_bank_stays_due_until_it_is_taken()
+    {
+        var room = new EventRoom(1, ("Grade", 2), ("OneMonth", 7), ("OneWeek", 2), ("SuddenDeahtPlusMoney", 300));
+        room.Events.Death(2);
+        Assert.Equal("ok", room.Tap("SuddenDeathCont.AskRebirth"));
+        Assert.Equal("ok", room.Tap("SuddenDeathCont.SuddenRebirth"));
+        Assert.Equal((1, 3), (room.Pref("Grade"), room.Pref("OneMonth")));
+        Assert.True(room.Run.Node("StudyBtn").Get<Button>()!.Interactable, "the lectures are back in March");
+        Assert.Equal("310", room.Label("GraduDeathmoney"));
+        // Closed now, the payout would come at the next start; taken, it is paid once.
+        Assert.Equal(2, room.Pref("Rebirth_OK"));
+        var money = EightTerms.Game.Core.SceneControl.scene_controll.money;
+        Assert.Equal("ok", room.Tap("ButtonCont.GivemoneyClose"));
+        Assert.Equal((0, money + 310), (room.Pref("Rebirth_OK"), EightTerms.Game.Core.SceneControl.scene_controll.money));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public class TalkTests
         var run = InRoom.Home(2, month);
         TimeCont.OneMonth = month;
         var driver = new Driver(run);
-        var trip = run.Engine.Scene.Root.Find("randomVacaScreen")!;
+        var trip = run.Engine.Scene.Root.Find("Vaca_Popup_panel")!;
         for (var talk = 0; talk < 5; talk++)
             TalkWalking(run, driver, talk % 2 == 0 ? 1 : 5);
         Assert.False(trip.ActiveSelf);

@@ -23,7 +23,7 @@ public abstract class AlbumPage : Component
 
     public Node? btn_back, Count;
 
-    public static readonly Colour Unlit = Theme.Grey, Shadow = Colour.Parse("#3A2E3A");
+    public static readonly Colour Unlit = Theme.Grey, Shadow = Colour.Parse("#221A24");
 
     /// <summary>Whether the entry at this place of the grid is lit.</summary>
     public bool[] Lit = [];
