@@ -1,4 +1,4 @@
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Creation.Character;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform;
