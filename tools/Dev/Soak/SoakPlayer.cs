@@ -68,6 +68,7 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
                     return Fail(stuck);
             }
             run.Close();
+            Final = ((MemoryStore)run.Store).Saved;
             return null;
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
@@ -78,8 +79,15 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
 
     SoakFailure Fail(string invariant) => new(seed, from, action, invariant, [.. last]);
 
+    /// <summary>Every action played, in order.</summary>
+    public List<string> Trail { get; } = [];
+
+    /// <summary>What the store held when the run ended.</summary>
+    public PrefsData? Final { get; private set; }
+
     void Log(string line)
     {
+        Trail.Add(line);
         last.Enqueue(line);
         while (last.Count > Remembered)
             last.Dequeue();
@@ -179,7 +187,7 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
         if (spent <= 0)
             return null;
         Purchases++;
-        if (item is not null && item.GetType().GetMethod(nameof(Purchase.Owned))!.DeclaringType != typeof(Purchase) && !item.Owned(prefs))
+        if (item is not null && item.GetType().GetMethod(nameof(Purchase.Owned), [typeof(Prefs)])!.DeclaringType != typeof(Purchase) && !item.Owned(prefs))
             return $"paid {spent} for {item} and it is not owned";
         var changed = Changed(before, after).Where(key => !Counters.Contains(key)).ToList();
         return changed.Count == 0 ? $"paid {spent} for {item?.ToString() ?? "nothing chosen"} and nothing was recorded" : null;
@@ -244,7 +252,7 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
         if (OutOfRange() is not null)
         {
             // A value written during this frame is brought into range at the next step; one that stays out is a fault.
-            Guarded(run.Frame);
+            Guarded(() => run.Wait(0.05));
             if (OutOfRange() is { } still)
                 return still;
         }
