@@ -82,7 +82,9 @@ static class SoakCommand
         var gate = new Lock();
         var self = Environment.ProcessPath ?? "dotnet";
         var dll = typeof(SoakCommand).Assembly.Location;
-        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = jobs }, run =>
+        // One run at a time to each worker, so that no worker sits on a queue of its own while the others are idle.
+        var queue = System.Collections.Concurrent.Partitioner.Create(runs, System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = jobs }, run =>
         {
             var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true };
             if (Path.GetFileNameWithoutExtension(self) == "dotnet")
