@@ -9,6 +9,7 @@ return args switch
     ["sheet", .. var rest] => ContactSheet.Run(Path.GetFullPath(Directory.Exists("content/art") ? "content/art" : Path.Combine(content, "art")), rest),
     ["replay", .. var rest] => ReplayCommand.Run(rest),
     ["sound", .. var rest] => EightTerms.Dev.SoundTool.Run(rest),
+    ["soak", .. var rest] => EightTerms.Dev.Soak.SoakCommand.Run(rest),
     ["bench", .. var rest] => EightTerms.Dev.Bench.BenchCommand.Run(rest, Path.Combine(content, "art")),
     _ => Usage(),
 };
@@ -23,6 +24,8 @@ static int Usage()
           sound NAME FILE.wav | sound --all DIR
                                       renders scores to listen to, with their peaks
           bench                       the performance figures beside a bare window's
+          soak [--seeds N] [--actions N] [--from new|midlife|rich] [--seed S] [--first S] [--jobs N]
+                                      random play from new, mid-life and rich saves, checking what must hold
         """);
     return 2;
 }
