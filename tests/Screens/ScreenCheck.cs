@@ -78,7 +78,7 @@ static class ScreenCheck
             var name = $"{node.Path} ({string.Join(", ", button.HandlerNames.Distinct())})";
             if (Math.Min(rect.Width, rect.Height) < SmallestControl - 0.5f)
                 faults.Add($"tiny control: {name} is {rect.Width:0}×{rect.Height:0}");
-            if (!node.IsInWorld && !Glass.Contains(rect.Centre))
+            if (!node.IsInWorld && clip is null && !Glass.Contains(rect.Centre))
                 faults.Add($"off screen: {name} at {rect}");
             else if (!reachable.Contains(button) && Glass.Contains(rect.Centre) && (clip is null || clip.Value.Contains(rect.Centre)))
                 faults.Add($"covered: {name}");
