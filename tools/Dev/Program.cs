@@ -19,7 +19,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./dev COMMAND
           sheet [SET|ID …] FILE.png   a labelled contact sheet; without arguments, the sets
-          replay SCRIPT [--data DIR] [--seed N] [--window]
+          replay SCRIPT [--data DIR] [--seed N] [--window] [--size WxH]
                                       plays the game from the logos on a virtual clock
           sound NAME FILE.wav | sound --all DIR
                                       renders scores to listen to, with their peaks
