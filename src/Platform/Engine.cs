@@ -307,6 +307,9 @@ public sealed partial class Engine
             waiting.Add(component);
     }
 
+    /// <summary>The tree has changed shape: what is gathered from it is gathered again.</summary>
+    internal void TreeChanged() => treeVersion++;
+
     internal void ActiveChanged(Node node, bool active)
     {
         treeVersion++;
@@ -387,7 +390,9 @@ public sealed partial class Engine
         for (var i = 0; i < live.Count; i++)
         {
             var component = live[i];
-            if (component.Stage == LifeStage.Started && component.Node.Active)
+            // While the tree is as it was gathered, every node in the list is shown, and the climb to the root that
+            // asks so is spared; once a handler has changed it, each is asked.
+            if (component.Stage == LifeStage.Started && (liveVersion == treeVersion || component.Node.Active))
                 Guard(run, component);
         }
     }

@@ -77,6 +77,8 @@ public sealed class Node
         child.Parent = this;
         children.Add(child);
         child.Attach(Scene);
+        // A node moved within its scene may now lie under a hidden one, or come out from under it.
+        Scene?.Engine?.TreeChanged();
         return child;
     }
 
