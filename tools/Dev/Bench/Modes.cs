@@ -201,6 +201,6 @@ static class Modes
     {
         var answer = driver.Execute(line);
         if (answer != "ok")
-            throw new InvalidOperationException($"bench: {line}: {answer}");
+            throw new InvalidOperationException($"bench: {line}: {answer}; {driver.Execute("state")}");
     }
 }

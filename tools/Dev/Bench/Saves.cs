@@ -51,6 +51,8 @@ static class Saves
                      ("Grade", 4), ("OneMonth", 12), ("OneWeek", 4), ("FeeConfirm", 1), ("ReportConfirm", 1),
                      ("Maxhp", 300), ("Maxmp", 300), ("Maxint", 300), ("Maxhappy", 300),
                      ("hp", 200), ("mp", 200), ("int", 200), ("happy", 200),
+                     // A week spent since the last graduation, as a whole life of weeks would have.
+                     ("GraduEnd_OK", 0),
                  })
             prefs.SetInt(key, value);
     }
