@@ -19,7 +19,7 @@ static class Modes
         ("scene_controll_2.btn_album", Names.Album, "room → album (new)"),
         ("EndingBtnCont.Goback", Names.Room, "album → room (seen)"),
         ("scene_controll_2.btn_shopping", Names.Shops, "room → shops (seen)"),
-        ("scene_controll.back", Names.Room, "shops → room (seen)"),
+        ("scene_controll.back", Names.Room, "shops → room (again)"),
         ("scene_controll_2.btn_album", Names.Album, "room → album (seen)"),
     ];
 
