@@ -37,7 +37,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     DesktopCanvas? canvas;
     bool closed, handCursor, scriptedFrame, unthrottled;
     volatile bool closeRequested;
-    long drawnFrames, workTicks, worstTicks, measuredFrames, gameTicks;
+    long drawnFrames, workTicks, worstTicks, measuredFrames, gameTicks, engineTicks, walkTicks, sendTicks;
 
     public DesktopGame(Engine engine, PicturePainter pictures, Fonts fonts, ILogger log, string iconId, (int, int)? windowSize = null)
     {
@@ -123,13 +123,41 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// </summary>
     public double GameWork => measuredFrames == 0 ? 0 : gameTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
 
+    /// <summary>
+    /// Milliseconds per drawn frame of each phase: the engine's frame, the walk of the scene with the canvas's calls
+    /// (the textures' lookups, and any rasterising), and the sending of the batches to the graphics library.
+    /// </summary>
+    public (double Engine, double Walk, double Send) Phases
+    {
+        get
+        {
+            double Ms(long ticks) => measuredFrames == 0 ? 0 : ticks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+            return (Ms(engineTicks), Ms(walkTicks), Ms(sendTicks));
+        }
+    }
+
+    /// <summary>Frames measured since the figures were reset.</summary>
+    public long MeasuredFrames => measuredFrames;
+
     /// <summary>Starts the frame figures afresh, once what is to be measured is on the screen.</summary>
-    public void ResetFigures() => (workTicks, worstTicks, measuredFrames, gameTicks) = (0, 0, 0, 0);
+    public void ResetFigures()
+    {
+        (workTicks, worstTicks, measuredFrames, gameTicks, engineTicks, walkTicks, sendTicks) = (0, 0, 0, 0, 0, 0, 0);
+        canvas?.Figures.Reset();
+    }
 
     public DesktopCanvas? Canvas => canvas;
 
     /// <summary>Closes the window at the next frame, from any thread, as its close button would.</summary>
     public void RequestClose() => closeRequested = true;
+
+    /// <summary>Minimises the window, as its button in the title bar does; hides it where nothing can minimise it.</summary>
+    public void Minimise()
+    {
+        Sdl.Minimize(Window.Handle);
+        if (Sdl.Visible(Window.Handle))
+            Sdl.Hide(Window.Handle);
+    }
 
     /// <summary>Writes a PNG of what the window shows when that frame has been drawn.</summary>
     public void ShotAt(long frame, string file) => shots.Add((frame, file));
@@ -184,7 +212,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
                 Engine.Enqueue(happened);
             var frameStarted = Stopwatch.GetTimestamp();
             Engine.Frame(gameTime.ElapsedGameTime.TotalSeconds);
-            gameTicks += Stopwatch.GetTimestamp() - frameStarted;
+            var frameTicks = Stopwatch.GetTimestamp() - frameStarted;
+            gameTicks += frameTicks;
+            engineTicks += frameTicks;
             SetCursor(box.OnScreen(mouse.X, mouse.Y) && Engine.OverPressable(box.ToScreen(mouse.X, mouse.Y)));
         }
         else
@@ -232,8 +262,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var walkStarted = Stopwatch.GetTimestamp();
         Drawer.Draw(Engine.Scene.Root, canvas, Engine.Shake);
         Drawer.Draw(Engine.Overlay, canvas);
-        gameTicks += Stopwatch.GetTimestamp() - walkStarted;
+        var sendStarted = Stopwatch.GetTimestamp();
+        gameTicks += sendStarted - walkStarted;
+        walkTicks += sendStarted - walkStarted;
         canvas.End();
+        sendTicks += Stopwatch.GetTimestamp() - sendStarted;
     }
 
     /// <summary>Draws this frame into a texture of the window's size as well, and writes that out.</summary>

@@ -55,7 +55,11 @@ public sealed partial class Engine
     readonly Queue<InputEvent> queue = new();
     readonly List<Component> waiting = [];
     readonly List<Component> shown = [];
-    readonly List<Component> live = [];
+    // The shown components that have steps or frames of their own: most (pictures, texts, shapes, buttons) have
+    // neither, and are not called for nothing at every step.
+    readonly List<Component> stepping = [];
+    readonly List<Component> framing = [];
+    readonly Dictionary<Type, (bool Steps, bool Frames)> overrides = [];
     readonly EngineServices services;
     string? nextScene;
     double accumulator;
@@ -64,6 +68,7 @@ public sealed partial class Engine
     int treeVersion, liveVersion = -1, colliderVersion = -1;
     readonly List<BoxCollider> liveColliders = [];
     readonly List<BoxCollider> gone = [];
+    readonly List<Rect> bounds = [];
 
     // The guard as a delegate, made once rather than at every frame.
     Action<Action, object>? guard;
@@ -165,13 +170,13 @@ public sealed partial class Engine
         {
             accumulator -= Step;
             Input.BeginStep();
-            ForEachLive(static component => component.OnStep());
+            ForEachLive(stepping, static component => component.OnStep());
             CheckTriggers();
             Input.EndStep();
             RunWaiting();
         }
 
-        ForEachLive(static component => component.OnFrame());
+        ForEachLive(framing, static component => component.OnFrame());
         RunWaiting();
         Timers.RunDue(guard ??= Guard);
         RunWaiting();
@@ -307,6 +312,9 @@ public sealed partial class Engine
             waiting.Add(component);
     }
 
+    /// <summary>The tree has changed shape: what is gathered from it is gathered again.</summary>
+    internal void TreeChanged() => treeVersion++;
+
     internal void ActiveChanged(Node node, bool active)
     {
         treeVersion++;
@@ -346,7 +354,8 @@ public sealed partial class Engine
     {
         if (liveVersion == treeVersion)
             return;
-        live.Clear();
+        stepping.Clear();
+        framing.Clear();
         Collect(Scene.Root);
         Collect(Overlay);
         liveVersion = treeVersion;
@@ -381,13 +390,15 @@ public sealed partial class Engine
             CollectColliders(node.Children[i]);
     }
 
-    void ForEachLive(Action<Component> run)
+    void ForEachLive(List<Component> live, Action<Component> run)
     {
         RefreshLive();
         for (var i = 0; i < live.Count; i++)
         {
             var component = live[i];
-            if (component.Stage == LifeStage.Started && component.Node.Active)
+            // While the tree is as it was gathered, every node in the list is shown, and the climb to the root that
+            // asks so is spared; once a handler has changed it, each is asked.
+            if (component.Stage == LifeStage.Started && (liveVersion == treeVersion || component.Node.Active))
                 Guard(run, component);
         }
     }
@@ -397,15 +408,38 @@ public sealed partial class Engine
         if (!node.ActiveSelf)
             return;
         node.SortForDrawing();
-        live.AddRange(node.Components);
+        foreach (var component in node.Components)
+        {
+            var (steps, frames) = Overrides(component.GetType());
+            if (steps)
+                stepping.Add(component);
+            if (frames)
+                framing.Add(component);
+        }
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i]);
+    }
+
+    /// <summary>Whether a kind of component has steps and frames of its own, asked once for each kind.</summary>
+    (bool Steps, bool Frames) Overrides(Type type)
+    {
+        if (!overrides.TryGetValue(type, out var own))
+        {
+            static bool Own(Type type, string method) =>
+                type.GetMethod(method, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+            own = (Own(type, nameof(Component.OnStep)), Own(type, nameof(Component.OnFrame)));
+            overrides[type] = own;
+        }
+        return own;
     }
 
     void CheckTriggers()
     {
         // Walked by index over the engine's own lists, so that a step with nobody meeting anybody makes no garbage.
         var boxes = Colliders;
+        // Every box's place, found once for the step rather than once for each pair; again after a handler, which
+        // may have moved things.
+        FindBounds(boxes);
         for (var m = 0; m < boxes.Count; m++)
         {
             var mover = boxes[m];
@@ -420,6 +454,7 @@ public sealed partial class Engine
             {
                 mover.Touching.Remove(other);
                 Tell(mover, other, entered: false);
+                FindBounds(boxes);
             }
             for (var o = 0; o < boxes.Count; o++)
             {
@@ -428,8 +463,8 @@ public sealed partial class Engine
                     continue;
                 // Solid boxes stop a mover flush against them, so touching counts as meeting them.
                 var touching = other.Trigger || mover.Trigger
-                    ? mover.Bounds.Overlaps(other.Bounds)
-                    : mover.Bounds.Grow(0.5f).Overlaps(other.Bounds);
+                    ? bounds[m].Overlaps(bounds[o])
+                    : bounds[m].Grow(0.5f).Overlaps(bounds[o]);
                 if (touching == mover.Touching.Contains(other))
                     continue;
                 if (touching)
@@ -439,8 +474,16 @@ public sealed partial class Engine
                 Tell(mover, other, touching);
                 if (!other.Moving)
                     Tell(other, mover, touching);
+                FindBounds(boxes);
             }
         }
+    }
+
+    void FindBounds(IReadOnlyList<BoxCollider> boxes)
+    {
+        bounds.Clear();
+        for (var b = 0; b < boxes.Count; b++)
+            bounds.Add(boxes[b].Bounds);
     }
 
     static bool Counts(BoxCollider box) => box.Stage == LifeStage.Started && box.Enabled;

@@ -56,6 +56,9 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     public long CachedBytes => cache.Bytes;
     public int CachedTextures => cache.Count;
 
+    /// <summary>What the frames since the figures were last reset cost, for the bench.</summary>
+    public CanvasFigures Figures { get; } = new();
+
     /// <summary>Starts a frame drawn into the letterboxed screen of this window.</summary>
     public void Begin(Letterbox letterbox)
     {
@@ -95,7 +98,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var scale = new Vector2(pixels.Width / (float)source.Width, pixels.Height / (float)source.Height);
         batch.Draw(sprite.Texture, centre, source, Premultiplied(image.Tint, opacity), -image.Rotation * MathF.PI / 180,
             new Vector2(source.Width / 2f, source.Height / 2f), scale, effects, 0);
-        atlas.Drew(sprite.Texture);
+        Drew(sprite.Texture);
     }
 
     public void Shape(Shape shape, Rect rect, float opacity)
@@ -115,9 +118,15 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             }
             blank = false;
             if (atlas.White() is var (page, whiteSource))
+            {
                 batch.Draw(page, Xna(pixels), whiteSource, Premultiplied(shape.Fill, opacity));
+                Figures.Drew(page);
+            }
             else
+            {
                 batch.Draw(white, Xna(pixels), Premultiplied(shape.Fill, opacity));
+                Figures.Drew(white);
+            }
             return;
         }
         blank = false;
@@ -191,6 +200,7 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             device.ScissorRectangle = Xna(clip);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
         drawing = true;
+        Figures.Batches++;
     }
 
     void EndBatch()
@@ -274,7 +284,13 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     void Draw(Sprite sprite, Rectangle to, Color colour)
     {
         batch.Draw(sprite.Texture, to, sprite.Source, colour);
-        atlas.Drew(sprite.Texture);
+        Drew(sprite.Texture);
+    }
+
+    void Drew(Texture2D texture)
+    {
+        atlas.Drew(texture);
+        Figures.Drew(texture);
     }
 
     (Sprite?, long) RasterisePicture(Image image, int width, int height)
@@ -294,6 +310,20 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     }
 
     (Sprite?, long) Upload(int width, int height, Action<SKCanvas> paint)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            return UploadNow(width, height, paint);
+        }
+        finally
+        {
+            Figures.Rasterised++;
+            Figures.RasteriseTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+        }
+    }
+
+    (Sprite?, long) UploadNow(int width, int height, Action<SKCanvas> paint)
     {
         (width, height) = Limit(new PixelRect(0, 0, width, height));
         var bytes = (long)width * height * 4;
@@ -340,4 +370,29 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         var alpha = colour.A / 255f * Math.Clamp(opacity, 0, 1);
         return new Color(colour.R / 255f * alpha, colour.G / 255f * alpha, colour.B / 255f * alpha, alpha);
     }
+}
+
+/// <summary>
+/// Counts of what frames sent: sprites, the changes of texture between them (each one a draw call of its own),
+/// batches begun, and what had to be rasterised, with the time that took.
+/// </summary>
+public sealed class CanvasFigures
+{
+    Texture2D? last;
+
+    public long Draws { get; private set; }
+    public long TextureSwitches { get; private set; }
+    public long Batches { get; set; }
+    public long Rasterised { get; set; }
+    public long RasteriseTicks { get; set; }
+
+    public void Drew(Texture2D texture)
+    {
+        Draws++;
+        if (texture != last)
+            TextureSwitches++;
+        last = texture;
+    }
+
+    public void Reset() => (last, Draws, TextureSwitches, Batches, Rasterised, RasteriseTicks) = (null, 0, 0, 0, 0, 0);
 }

@@ -58,6 +58,12 @@ static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static unsafe partial void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr user);
 
+    [LibraryImport(Library, EntryPoint = "SDL_MinimizeWindow")]
+    public static partial void Minimize(IntPtr window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void Hide(IntPtr window);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial IntPtr GetCurrentVideoDriver();
 

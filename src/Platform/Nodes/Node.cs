@@ -77,6 +77,8 @@ public sealed class Node
         child.Parent = this;
         children.Add(child);
         child.Attach(Scene);
+        // A node moved within its scene may now lie under a hidden one, or come out from under it.
+        Scene?.Engine?.TreeChanged();
         return child;
     }
 
@@ -192,9 +194,28 @@ public sealed class Node
     }
 
     /// <summary>Where its centre is on screen, ignoring the camera.</summary>
-    public Vec2 WorldPosition => Parent is null ? Position : Parent.WorldPosition + Position * Parent.WorldScale;
+    public Vec2 WorldPosition
+    {
+        get
+        {
+            World(out var position, out _);
+            return position;
+        }
+    }
 
     public Vec2 WorldScale => Parent is null ? Scale : Parent.WorldScale * Scale;
+
+    /// <summary>Its world position and scale in one climb to the root, rather than a climb for the scale at every level.</summary>
+    void World(out Vec2 position, out Vec2 scale)
+    {
+        if (Parent is null)
+        {
+            (position, scale) = (Position, Scale);
+            return;
+        }
+        Parent.World(out var parentPosition, out var parentScale);
+        (position, scale) = (parentPosition + Position * parentScale, parentScale * Scale);
+    }
 
     /// <summary>Its rectangle on the glass, with the camera applied to nodes in the world.</summary>
     public Rect ScreenRect

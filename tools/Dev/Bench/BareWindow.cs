@@ -60,8 +60,6 @@ sealed class Measure(int frames)
 
     public double FirstFrame { get; private set; }
 
-    /// <summary>Milliseconds a frame that the game itself spent, when a game was measured.</summary>
-    public double Work { get; set; }
     public IReadOnlyList<double> Times => times;
 
     /// <summary>Call at the end of each drawn frame; true when enough have been drawn.</summary>
@@ -73,6 +71,13 @@ sealed class Measure(int frames)
             times.Add(between.Elapsed.TotalMilliseconds);
         between.Restart();
         return times.Count >= frames;
+    }
+
+    /// <summary>Megabytes of memory the process holds now.</summary>
+    public static double WorkingSet()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / (1024.0 * 1024);
     }
 
     /// <summary>The median frame, which a stray stall does not move.</summary>

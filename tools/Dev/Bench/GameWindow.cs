@@ -1,8 +1,8 @@
+using System.Diagnostics;
 using EightTerms.Desktop;
 using EightTerms.Desktop.Drawing;
 using EightTerms.Desktop.Pictures;
 using EightTerms.Dev.Replay;
-using EightTerms.Game.Core.Startup;
 using EightTerms.Platform.Prefs;
 using Microsoft.Extensions.Logging.Abstractions;
 using Names = EightTerms.Game.Scenes.Names;
@@ -10,87 +10,125 @@ using Names = EightTerms.Game.Scenes.Names;
 namespace EightTerms.Dev.Bench;
 
 /// <summary>
-/// The game in its real window, as fast as it can draw: from the logos on, then in the scene asked for, or in the
-/// room of a saved game, reached through the title as a player reaches it.
+/// The game in its real window, as fast as it can draw: from the logos on, then through the taps of a route, as a
+/// player goes, to the scene measured.
 /// </summary>
 static class GameWindow
 {
     /// <summary>Frames left to settle once the scene measured is open, before the timing starts.</summary>
     const int Settle = 30;
 
-    /// <summary>Saved games whose room is measured, by the name the bench gives them.</summary>
-    public static readonly Dictionary<string, Func<PrefsData>> Saves = new(StringComparer.Ordinal)
+    /// <summary>
+    /// A way into a scene: the saved game it starts from (none: a new player), the scene loaded after the first
+    /// frame ("": the logos stay), the taps from there, each made as soon as it can be, and the scene measured.
+    /// </summary>
+    public sealed record Route(Func<PrefsData>? Save, string Start, string[] Taps, string Measured);
+
+    public static readonly Dictionary<string, Route> Routes = new(StringComparer.Ordinal)
     {
-        ["home12"] = FurnishedHome12,
+        ["logos"] = new(null, "", [], Names.Logos),
+        ["title"] = new(null, Names.Title, [], Names.Title),
+        ["home12"] = new(Saves.FurnishedHome12, Names.Title, ["StartScene.real_start"], Names.Room),
+        ["album"] = new(Saves.EverythingSeen, Names.Title,
+            ["StartScene.real_start", "scene_controll_2.btn_album", "EndingBtnCont.OpenSuddenDeathScreen"], Names.Album),
+        ["furniture"] = new(Saves.FurnishedHome12, Names.Title,
+            ["StartScene.real_start", "scene_controll_2.btn_shopping", "s3_1.btn_ikea"], Names.Shops),
     };
 
-    public static Measure Run(string scene, int frames)
+    /// <summary>Measures frames in the route's scene once the route has been walked.</summary>
+    public static Figures Run(Route route, int frames)
     {
-        var fonts = Fonts.Find() ?? throw new InvalidOperationException("no font with Chinese characters");
-        var saved = Saves.TryGetValue(scene, out var save) ? save() : null;
-        var run = new GameRun(saved is null ? null : new MemoryStore(saved));
-        var measured = saved is null ? scene : Names.Room;
         var measure = new Measure(frames);
-        using var game = new DesktopGame(run.Engine, new PicturePainter(run.Resources.ArtFolder), fonts, NullLogger.Instance, "app/icon", (720, 1280));
-        game.Unthrottle();
-        var started = false;
-        var titleTapped = false;
-        var framesIn = 0;
-        game.Drawn = () =>
+        var figures = new Figures();
+        Open(route, (game, run) =>
         {
-            // The first frame counts from the start of the process; the rest are timed once the scene has settled.
-            if (!started)
+            var framesIn = 0;
+            return () =>
             {
-                measure.Frame();
-                started = true;
-                if (scene != "")
-                    run.Engine.LoadScene(saved is null ? scene : Names.Title);
-                return;
-            }
-            // A saved game leaves the title by its start button, which opens the saved room two seconds later.
-            if (saved is not null && !titleTapped && run.Engine.Scene.Name == Names.Title
-                && run.Engine.Scene.FindComponent<StartScene>() is { } title)
-            {
-                title.real_start();
-                titleTapped = true;
-            }
-            if (measured != "" && run.Engine.Scene.Name != measured)
-                return;
-            if (++framesIn == Settle)
-                game.ResetFigures();
-            if (framesIn > Settle && measure.Frame())
-            {
-                measure.Work = game.GameWork;
-                game.RequestClose();
-            }
-        };
-        game.Run();
-        return measure;
+                if (++framesIn == Settle)
+                    game.ResetFigures();
+                if (framesIn <= Settle || !measure.Frame())
+                    return false;
+                var (engine, walk, send) = game.Phases;
+                var canvas = game.Canvas!.Figures;
+                double Each(long count) => count / (double)game.MeasuredFrames;
+                figures["work"] = game.GameWork;
+                figures["engine"] = engine;
+                figures["walk"] = walk;
+                figures["send"] = send;
+                figures["draws"] = Each(canvas.Draws);
+                figures["texture switches"] = Each(canvas.TextureSwitches);
+                figures["batches"] = Each(canvas.Batches);
+                figures["rasterised"] = Each(canvas.Rasterised);
+                return true;
+            };
+        }, measure);
+        figures["first"] = measure.FirstFrame;
+        figures["frame"] = measure.Median;
+        figures["memory"] = Measure.WorkingSet();
+        return figures;
     }
 
     /// <summary>
-    /// The largest home with the best piece of every kind its shop sells, each group bought past its starter, and a
-    /// pet: the most the room scene ever draws.
+    /// Starts the game in a window, walks the route, then calls what <paramref name="measured"/> makes after every
+    /// frame drawn in the scene measured, until it says it is done.
     /// </summary>
-    static PrefsData FurnishedHome12()
+    public static void Open(Route route, Func<DesktopGame, GameRun, Func<bool>> measured, Measure? first = null, bool unthrottled = true)
     {
-        var data = new PrefsData();
-        (string Key, int Value)[] ints =
-        [
-            ("s1_1", 1), ("Tutorial_Int", 1), ("Room_N", 12), ("Sex", 1), ("Hair_N", 20), ("Clothes_N", 5),
-            ("Grade", 2), ("OneSemes", 1), ("OneMonth", 4), ("OneWeek", 2), ("FeeConfirm", 1), ("ReportConfirm", 1),
-            ("Heart_N_Q", 3), ("chartouch_bool", 1), ("PopUp_Bool", 1),
-            ("Maxhp", 120), ("Maxmp", 120), ("Maxint", 120), ("Maxhappy", 120),
-            ("hp", 90), ("mp", 80), ("int", 70), ("happy", 100), ("st", 200),
-            ("FirstFurn", 1), ("s3_3.bed_static", 2), ("s3_3.living_static", 2), ("s3_3.toilet_static", 2),
-            ("Toilet_N", 35), ("Kitchen_N", 35), ("Closet_N", 35), ("Bed_N", 35), ("Desk_N", 35),
-            ("Shoecase_N", 26), ("Table_N", 26), ("Laundary_N", 20), ("TV_N", 15), ("Bath_N", 14),
-            ("Pet_N", 5), ("PetBuyOK", 1),
-        ];
-        foreach (var (key, value) in ints)
-            data.Ints[key] = value;
-        data.Strings["final_money"] = "52000";
-        data.Strings["Nick"] = "小满";
-        return data;
+        var fonts = Fonts.Find() ?? throw new InvalidOperationException("no font with Chinese characters");
+        var run = new GameRun(route.Save is null ? null : new MemoryStore(route.Save()));
+        using var game = new DesktopGame(run.Engine, new PicturePainter(run.Resources.ArtFolder), fonts, NullLogger.Instance, "app/icon", (720, 1280));
+        if (unthrottled)
+            game.Unthrottle();
+        var started = false;
+        var tapped = 0;
+        Func<bool>? inScene = null;
+        var lost = Stopwatch.StartNew();
+        game.Drawn = () =>
+        {
+            // The first frame counts from the start of the process.
+            if (!started)
+            {
+                first?.Frame();
+                started = true;
+                if (route.Start != "")
+                    run.Engine.LoadScene(route.Start);
+                return;
+            }
+            if (tapped < route.Taps.Length)
+            {
+                if (Tap(run, route.Taps[tapped]))
+                {
+                    tapped++;
+                    lost.Restart();
+                }
+                else if (lost.Elapsed > TimeSpan.FromSeconds(30))
+                    throw new InvalidOperationException($"bench: {route.Taps[tapped]} never came on screen in {run.Engine.Scene.Name}");
+                return;
+            }
+            // Once there, what measures may lead on to other scenes.
+            if (inScene is null && (run.Engine.Scene.Name != route.Measured || run.Engine.PendingScene is not null))
+                return;
+            inScene ??= measured(game, run);
+            if (inScene())
+                game.RequestClose();
+        };
+        game.Run();
     }
+
+    /// <summary>Taps the control that carries the handler, as the mouse would, if one is on screen to be tapped.</summary>
+    public static bool Tap(GameRun run, string handler)
+    {
+        var button = run.Engine.Pressable().FirstOrDefault(button => button.Carries(handler));
+        if (button is null)
+            return false;
+        run.Engine.Press(button);
+        return true;
+    }
+}
+
+/// <summary>Named figures of one measured run, written as one line for the bench that started it.</summary>
+sealed class Figures : Dictionary<string, double>
+{
+    public Figures() : base(StringComparer.Ordinal) { }
 }
