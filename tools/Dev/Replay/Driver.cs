@@ -80,12 +80,28 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         int? number = parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var n) ? n : null;
         if (parts.Length == 2 && number is null)
             return "error: the number is not a whole number";
-        var button = run.Engine.Pressable().FirstOrDefault(button => button.Carries(parts[0], number));
+        var button = Carrying(parts[0], number);
         if (button is null)
             return $"error: nothing on screen carries {what}";
         run.Engine.Press(button);
         run.Frame();
         return "ok";
+    }
+
+    /// <summary>The first button on screen a player could press that carries the handler, in the order of <c>Pressable</c>.</summary>
+    Button? Carrying(string handler, int? number)
+    {
+        var engine = run.Engine;
+        foreach (var root in new[] { engine.Scene.Root, engine.Overlay })
+        {
+            // Only the few buttons that carry it are tested against what covers them.
+            foreach (var button in root.GetInChildren<Button>())
+            {
+                if (button.Carries(handler, number) && engine.CanPress(button))
+                    return button;
+            }
+        }
+        return null;
     }
 
     /// <summary>A point of a 720×1280 screenshot: from the top left, y down.</summary>
