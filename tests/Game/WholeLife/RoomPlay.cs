@@ -78,15 +78,9 @@ sealed class RoomPlay(Student me)
     /// Between weeks: a sick student is tapped well, each part of the room is visited and its furniture tapped until
     /// every need is full, and the student is poked until the stress is gone.
     /// </summary>
-    public System.Diagnostics.Stopwatch RestTime = new(), WeekTime = new();
-    public int RestTaps;
     public void Rest()
     {
         RestTime.Start();
-        try { RestInner(); } finally { RestTime.Stop(); }
-    }
-    void RestInner()
-    {
         TapWhile("BarCont.SickClick", () => true, 300);
         foreach (var pan in new[] { "s_camera.move_middle", "s_camera.nove_left", "s_camera.move_right" })
         {
@@ -103,7 +97,13 @@ sealed class RoomPlay(Student me)
             TapWhile("BarCont.CharClick", () => BarCont.st > 0, 1000);
             me.Wait(0.5);
         }
+        RestTime.Stop();
     }
+
+    /// <summary>The time the test spends looking after the student and spending weeks, and the taps of the looking after.</summary>
+    public readonly System.Diagnostics.Stopwatch RestTime = new(), WeekTime = new();
+
+    public int RestTaps;
 
     int TapWhile(string handler, Func<bool> more, int most)
     {
@@ -121,10 +121,6 @@ sealed class RoomPlay(Student me)
     public void Week()
     {
         WeekTime.Start();
-        try { WeekInner(); } finally { WeekTime.Stop(); }
-    }
-    void WeekInner()
-    {
         var taps = me.Taps();
         var date = me.Date;
         var job = taps.Contains("scene_controll_2.btn_ptj");
@@ -155,6 +151,7 @@ sealed class RoomPlay(Student me)
             Jobs++;
         }
         me.Wait(1);
+        WeekTime.Stop();
         Assert.True(me.Date.Weeks == date.Weeks + 1, $"a week spent at {date} led to {me.Date}");
     }
 

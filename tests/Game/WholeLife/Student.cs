@@ -60,6 +60,16 @@ sealed class Student(GameRun run)
         return string.Join("|", state.RootElement.GetProperty("texts").EnumerateArray().Select(text => text.GetString()));
     }
 
+    /// <summary>The words of the shown label of that name, under the shown node of that name if one is given.</summary>
+    public string Label(string name, string? under = null)
+    {
+        var engine = Run.Engine;
+        var within = under is null ? null : engine.Scene.Root.Find(under) ?? engine.Overlay.Find(under);
+        var node = (within ?? engine.Scene.Root).Find(name) ?? engine.Overlay.Find(name);
+        Assert.True(node is { Active: true }, $"no {name} on screen");
+        return node!.Get<EightTerms.Platform.Ui.Label>()!.Plain;
+    }
+
     public int Int(string key) => Prefs.GetInt(key);
 
     public long Money => EightTerms.Game.Core.Money.Money.Read(Prefs);

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using EightTerms.Game.Events.Album.Pages;
+using EightTerms.Game.Events.Graduation;
 using EightTerms.Desktop.Save;
 using EightTerms.Dev.Replay;
 using EightTerms.Tests.Desktop.Save;
@@ -90,12 +93,54 @@ public class WholeLifeTests(ITestOutputHelper output)
         Assert.Equal(8, room.Seen.Count(seen => seen.What == "ReportCont.ScoreExit"));
         Assert.Equal(4 * 4, room.Exams);
         Assert.Contains(room.Seen, seen => seen.What.StartsWith("s3_3.", StringComparison.Ordinal));
+        Assert.Contains(room.Seen, seen => seen.What == $"home {RoomPlay.TopHome}");
+
+        // The ending: its window names it and shows the bank, which now holds its reward; the album has it.
+        var ending = Assert.Single(Enumerable.Range(0, Endings.Count), k => me.Int(s2_3.Key(k)) == 1);
+        var title = me.Label("Gradu_Title_T");
+        Assert.NotEqual("", title);
+        var bank = (long)me.Int("SuddenDeahtPlusMoney");
+        Assert.True(bank >= Endings.Reward[ending], $"the bank {bank} lacks the ending's reward {Endings.Reward[ending]}");
+        Assert.Contains(bank.ToString("$#,0", CultureInfo.InvariantCulture), me.Texts());
+        Assert.Equal(1, me.Int("EndingCount"));
+        var savings = me.Money;
+
+        // The rebirth: a bonus drawn, then the creation of the second life.
+        me.Do("tap GraduateCont.CloseScene", "wait 0.5");
+        Assert.Equal("Rebirth", me.Scene);
+        me.Do("tap RbirthItem.Item 4", "wait 2.2", "tap Rebirth.OKbtn", "wait 7.2");
+        Create(me, "s1_1.OpenNameScreen_Man", "阿明", fromTitle: false);
+        // A new student in the first home with fresh stats; the money in hand and the tutorial done carry over.
+        Assert.Equal((1, 1, 50, 50, 0), (me.Int("Rebirth"), me.Int("Room_N"), me.Int("Maxhp"), me.Int("Maxint"), me.Int("point")));
+        Assert.DoesNotContain("TutorialTalk.NextBtn", me.Taps());
+        Assert.Equal(savings, me.Money);
+
+        // The bank comes into the new life once, in its window.
+        Assert.Contains(bank.ToString("$#,0", CultureInfo.InvariantCulture), me.Texts());
+        me.Do("tap ButtonCont.GradudeathmoneyClose", "wait 0.5");
+        Assert.Equal(savings + bank, me.Money);
+        var paid = Reopen(me, folder);
+        Assert.Equal(paid, (me.Date, me.Money));
+        Assert.DoesNotContain("ButtonCont.GradudeathmoneyClose", me.Taps());
+        Assert.Equal(new Date(1, 3, 1), me.Date);
+
+        // The album of the second life shows the ending as obtained, with the title its window had.
+        me.Do("tap scene_controll_2.btn_album", "wait 1", "tap EndingBtnCont.OpenGraduateScreen", "wait 0.5");
+        Assert.Contains($"1/{Endings.Count.ToString(CultureInfo.InvariantCulture)}", me.Texts());
+        me.Do($"tap s2_3.Slot {(ending + 1).ToString(CultureInfo.InvariantCulture)}", "wait 0.5");
+        Assert.Equal(title, me.Label("title", under: "story"));
+        me.Do("tap AlbumStory.Close", "tap EndingBtnCont.Goback", "wait 2");
+        Assert.Equal("newone", me.Scene);
+        // Closed as a player would, so that the last save is written before the folder goes.
+        me.Run.Close();
+        output.WriteLine($"the whole life: {clock.Elapsed.TotalSeconds:0} s; ending {ending} \"{title}\", bank {bank}");
     }
 
     /// <summary>From the logos to the room: the title, a sex, a nickname typed, the story waited out, the welcome.</summary>
-    static void Create(Student me, string sex, string nick)
+    static void Create(Student me, string sex, string nick, bool fromTitle = true)
     {
-        me.Do("wait 9.5", "tap StartScene.real_start", "wait 3");
+        if (fromTitle)
+            me.Do("wait 9.5", "tap StartScene.real_start", "wait 3");
         Assert.Equal("char_select", me.Scene);
         me.Do($"tap {sex}", $"type {nick}", "tap s1_1.NameSaveClick", "wait 24.1", "wait 10.1", "tap s1_5.OK_select", "wait 2");
         Assert.Equal("newone", me.Scene);
