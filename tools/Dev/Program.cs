@@ -9,6 +9,7 @@ return args switch
     ["sheet", .. var rest] => ContactSheet.Run(Path.GetFullPath(Directory.Exists("content/art") ? "content/art" : Path.Combine(content, "art")), rest),
     ["replay", .. var rest] => ReplayCommand.Run(rest),
     ["sound", .. var rest] => EightTerms.Dev.SoundTool.Run(rest),
+    ["soak", .. var rest] => EightTerms.Dev.Soak.SoakCommand.Run(rest),
     ["bench", .. var rest] => EightTerms.Dev.Bench.BenchCommand.Run(rest, Path.Combine(content, "art")),
     _ => Usage(),
 };
@@ -18,11 +19,13 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: ./dev COMMAND
           sheet [SET|ID …] FILE.png   a labelled contact sheet; without arguments, the sets
-          replay SCRIPT [--data DIR] [--seed N] [--window]
+          replay SCRIPT [--data DIR] [--seed N] [--window] [--size WxH]
                                       plays the game from the logos on a virtual clock
           sound NAME FILE.wav | sound --all DIR
                                       renders scores to listen to, with their peaks
           bench                       the performance figures beside a bare window's
+          soak [--seeds N] [--actions N] [--from new|midlife|rich] [--seed S] [--first S] [--jobs N]
+                                      random play from new, mid-life and rich saves, checking what must hold
         """);
     return 2;
 }

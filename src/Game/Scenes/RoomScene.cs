@@ -50,7 +50,7 @@ public static class RoomScene
         Quests.QuestWindow.Build(room);
         Achievements.AchievementsScreen.Build(room);
         AdButtons.Build(room);
-        Core.Tutorial.TutorialScreen.Build(room);
+        Game.Tutorial.TutorialScreen.Build(room);
     }
 
     static void Money(RoomLayout room)

@@ -22,8 +22,8 @@ public static class TitleScene
         scene.Add(Kit.Text("name", "", new(640, 120), new(0, 500), 96, Theme.Paper, bold: true).Keyed("1-title"));
         scene.Add(Kit.Text("subtitle", "", new(600, 48), new(0, 410), 32, Theme.Paper).Keyed("1-subtitle"));
 
-        // The prompt sits on a dark pill, so that it reads over the picture.
-        var tap = scene.Add(Kit.Panel("tap", new(340, 52), new(0, -478), Theme.Ink.WithAlpha(0.8f), 26));
+        // The prompt sits on a dark pill in the clear sky over the roof, so that it reads and hides nobody's face.
+        var tap = scene.Add(Kit.Panel("tap", new(340, 52), new(0, 40), Theme.Ink.WithAlpha(0.8f), 26));
         tap.Add(Kit.Text("label", "", new(320, 44), default, Theme.TextSize, Theme.Paper, bold: true).Keyed("1-tap"));
         tap.Hide();
         var start = scene.Add(new Node("ParticleParent2") { Position = new(0, -570) });

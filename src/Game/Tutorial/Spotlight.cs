@@ -4,7 +4,7 @@ using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>
 /// Dims the main screen around what a tutorial page is about and rings it in gold. Taps on the bars and the

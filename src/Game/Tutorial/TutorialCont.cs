@@ -5,7 +5,7 @@ using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>
 /// The tutorial's overlay and flag, and after the tutorial the hint arrows that show, 29 s into each visit to the

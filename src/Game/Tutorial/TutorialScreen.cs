@@ -6,7 +6,7 @@ using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>
 /// The tutorial's part of the room: over the main screen and under its windows, a card with the page text, the

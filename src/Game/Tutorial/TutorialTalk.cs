@@ -2,7 +2,7 @@ using EightTerms.Game.Core.MainScreen;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>
 /// The tutorial's pages: one step forward each time the room opens with the overlay up, or by Next; each page

@@ -1,7 +1,7 @@
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>An arrow that bobs: 0.7 s down, 0.7 s up, for as long as it lives.</summary>
 public sealed class tutoArrow_UPDOWN : Component

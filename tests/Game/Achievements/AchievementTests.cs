@@ -19,7 +19,7 @@ public class AchievementTests
         foreach (var (key, value) in new[] { ("s1_1", 1), ("Tutorial_Int", 1), ("hp", 30), ("mp", 30), ("int", 30), ("happy", 30), ("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50) }.Concat(ints))
             data.Ints[key] = value;
         var run = new GameRun(new MemoryStore(data), folder);
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = 1;
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = 1;
         // As the title leaves it.
         EightTerms.Game.Core.Startup.StartScene.Nogoogle = nogoogle;
         run.Engine.LoadScene("newone");

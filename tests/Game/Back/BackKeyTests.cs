@@ -4,7 +4,7 @@ using EightTerms.Game.Core.Buff;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events;
 using EightTerms.Game.Room.Talk;
 using EightTerms.Game.School.Bills;

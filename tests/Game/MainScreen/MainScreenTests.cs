@@ -54,13 +54,13 @@ public class MainScreenTests
         run.Wait(0.05);
         // The tutorial's first page leaves the job usable in an exam week; its fifth, the lectures at 900 stress.
         Assert.True(ButtonOf(run, "AlbaBtn").Interactable);
-        EightTerms.Game.Core.Tutorial.TutorialTalk.TextPage = 4;
-        run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
+        EightTerms.Game.Tutorial.TutorialTalk.TextPage = 4;
+        run.Engine.Scene.FindComponent<EightTerms.Game.Tutorial.TutorialTalk>()!.NextPage();
         run.Wait(0.05);
         Assert.True(ButtonOf(run, "StudyBtn").Interactable);
         // On the spec-up's page, its button follows the hearts.
-        EightTerms.Game.Core.Tutorial.TutorialTalk.TextPage = 9;
-        run.Engine.Scene.FindComponent<EightTerms.Game.Core.Tutorial.TutorialTalk>()!.NextPage();
+        EightTerms.Game.Tutorial.TutorialTalk.TextPage = 9;
+        run.Engine.Scene.FindComponent<EightTerms.Game.Tutorial.TutorialTalk>()!.NextPage();
         run.Wait(0.05);
         Assert.False(ButtonOf(run, "IlsangBtn").Interactable);
         // The hearts shown follow the hearts held.

@@ -30,7 +30,7 @@ static class InRoom
             data.Strings[key] = value;
         var run = new GameRun(new MemoryStore(data), seed: seed);
         // As the title leaves it, having read the stored flag.
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
         if (data.Ints.TryGetValue("Room_N", out var room))
             RoomCont.Room_N = room;
         run.Engine.LoadScene("newone");

@@ -19,7 +19,7 @@ static class InShop
         foreach (var (key, value) in ints)
             data.Ints[key] = value;
         var run = new GameRun(new MemoryStore(data));
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
         EightTerms.Game.Room.Display.RoomCont.Room_N = data.Ints["Room_N"];
         scene_controll_2.load_num = 2;
         run.Engine.LoadScene("newone2");

@@ -56,4 +56,23 @@ public class StreetTests
         new Driver(run).Ok("key escape", "wait 0.2");
         Assert.Equal(scene, run.Engine.Scene.Name);
     }
+
+    [Fact]
+    public void The_back_key_answers_an_open_confirmation_no_and_does_nothing_else()
+    {
+        var run = InShop.Start(1000);
+        var driver = new Driver(run);
+        driver.Ok("tap s3_1.btn_ikea", "tap s3_3.btn_toilet 29");
+        Assert.True(run.Node("panel_realbuy").ActiveSelf);
+
+        driver.Ok("key escape", "wait 0.1");
+        Assert.False(run.Node("panel_realbuy").ActiveSelf);
+        Assert.True(run.Node("FurnitureSHOP").ActiveSelf);
+        Assert.Equal(1000, EightTerms.Game.Core.SceneControl.scene_controll.money);
+        Assert.StartsWith("error", driver.Execute("tap s3_7.btn_real_buy_yes"));
+
+        driver.Ok("key escape", "wait 0.1");
+        Assert.True(run.Node("scene_3_1").ActiveSelf);
+        Assert.Equal(1000, EightTerms.Game.Core.SceneControl.scene_controll.money);
+    }
 }

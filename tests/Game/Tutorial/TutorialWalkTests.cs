@@ -1,6 +1,6 @@
 using System.Text.Json;
 using EightTerms.Dev.Replay;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Platform.Prefs;
 
 namespace EightTerms.Tests.Game.Tutorial;

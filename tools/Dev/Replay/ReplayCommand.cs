@@ -3,7 +3,7 @@ using EightTerms.Platform.Prefs;
 
 namespace EightTerms.Dev.Replay;
 
-/// <summary><c>./dev replay SCRIPT [--data DIR] [--seed N] [--window]</c>.</summary>
+/// <summary><c>./dev replay SCRIPT [--data DIR] [--seed N] [--window] [--size WxH]</c>; the size is the window's, 720x1280 unless given.</summary>
 static class ReplayCommand
 {
     public static int Run(string[] args)
@@ -11,6 +11,7 @@ static class ReplayCommand
         string? script = null, data = null;
         var seed = 1;
         var window = false;
+        (int Width, int Height) size = (720, 1280);
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -24,21 +25,25 @@ static class ReplayCommand
                 case "--window":
                     window = true;
                     break;
+                case "--size" when i + 1 < args.Length && Desktop.Options.Parse(["--window-size", args[i + 1]], out _)?.WindowSize is { } asked:
+                    size = asked;
+                    i++;
+                    break;
                 case var arg when script is null && !arg.StartsWith("--", StringComparison.Ordinal):
                     script = arg;
                     break;
                 default:
-                    Console.Error.WriteLine($"replay: unknown argument {args[i]}; usage: replay SCRIPT [--data DIR] [--seed N] [--window]");
+                    Console.Error.WriteLine($"replay: unknown argument {args[i]}; usage: replay SCRIPT [--data DIR] [--seed N] [--window] [--size WxH]");
                     return 2;
             }
         }
         if (script is null)
         {
-            Console.Error.WriteLine("replay: usage: replay SCRIPT [--data DIR] [--seed N] [--window]");
+            Console.Error.WriteLine("replay: usage: replay SCRIPT [--data DIR] [--seed N] [--window] [--size WxH]");
             return 2;
         }
         var lines = script == "-" ? ReadAll(Console.In) : File.ReadAllLines(script);
-        return Play(lines, stopAtError: script != "-", data, seed, window);
+        return Play(lines, stopAtError: script != "-", data, seed, window ? size : null);
     }
 
     static IEnumerable<string> ReadAll(TextReader reader)
@@ -47,11 +52,11 @@ static class ReplayCommand
             yield return line;
     }
 
-    static int Play(IEnumerable<string> lines, bool stopAtError, string? data, int seed, bool window)
+    static int Play(IEnumerable<string> lines, bool stopAtError, string? data, int seed, (int, int)? window)
     {
         var store = StoreFor(data);
-        if (window)
-            return WindowedReplay.Play(lines, stopAtError, store, data, seed);
+        if (window is { } size)
+            return WindowedReplay.Play(lines, stopAtError, store, data, seed, size);
         var run = new GameRun(store, data, seed);
         var failed = new Driver(run).Play(lines, stopAtError);
         run.Close();

@@ -13,7 +13,7 @@ namespace EightTerms.Dev.Replay;
 /// </summary>
 static class WindowedReplay
 {
-    public static int Play(IEnumerable<string> lines, bool stopAtError, IPrefsStore store, string? data, int seed)
+    public static int Play(IEnumerable<string> lines, bool stopAtError, IPrefsStore store, string? data, int seed, (int Width, int Height) size)
     {
         if (Fonts.Find() is not { } fonts)
         {
@@ -23,7 +23,7 @@ static class WindowedReplay
         var frames = new BlockingCollection<(Action Work, ManualResetEventSlim Done)>();
         var run = new GameRun(store, data, seed);
         var painter = new PicturePainter(run.Resources.ArtFolder);
-        using var game = new DesktopGame(run.Engine, painter, fonts, NullLogger.Instance, "app/icon", (720, 1280));
+        using var game = new DesktopGame(run.Engine, painter, fonts, NullLogger.Instance, "app/icon", size);
         game.IsFixedTimeStep = false;
         ManualResetEventSlim? drawing = null;
         game.Script = () =>

@@ -1,5 +1,5 @@
 using EightTerms.Game.Core.MainScreen;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events.SpecUp;
 using EightTerms.Platform.Nodes;
 

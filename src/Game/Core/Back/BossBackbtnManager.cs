@@ -1,6 +1,6 @@
 using EightTerms.Game.Core.DevTools;
 using EightTerms.Game.Core.Sound;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events.SpecUp;
 using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;

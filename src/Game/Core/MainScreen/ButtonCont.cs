@@ -2,7 +2,7 @@ using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.Camera;
 using EightTerms.Game.Core.Stats;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Talk;

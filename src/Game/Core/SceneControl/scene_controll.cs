@@ -1,4 +1,4 @@
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Creation.Character;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform;
@@ -98,6 +98,13 @@ public sealed class scene_controll : Component, IStartsFirst
 
         if (TutorialCont.Tutorial_Int != 1 || Shown(scene_3_1) || !(Pressed(Key.Escape) || Pressed(Key.Space)))
             return;
+        // An open confirmation is answered no by the key, and that is all the press does: it is never left standing
+        // over the street, to be answered there for a shop that has gone.
+        if (Scene.FindComponent<Shops.Purchase.s3_7>() is { panel_realbuy.ActiveSelf: true } purchase)
+        {
+            purchase.btn_real_buy_no();
+            return;
+        }
         if (!Shown(cash_window))
         {
             foreach (var preview in room?.Invoke() ?? [])

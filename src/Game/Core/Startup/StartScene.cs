@@ -1,6 +1,6 @@
 using EightTerms.Game.Core.DevTools;
 using EightTerms.Game.Core.Sound;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;

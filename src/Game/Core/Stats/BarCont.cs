@@ -1,7 +1,7 @@
 using System.Globalization;
 using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.MainScreen;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events;
 using EightTerms.Game.Events.Rebirth;
 using EightTerms.Game.Room.Display;

@@ -61,7 +61,8 @@ public static class FirstWindow
         var screen = new Node("NameScreen") { Size = new(720, 1280) };
         var back = screen.Add(KeyedButton.Make("back", "1-cr-back", new(170, 72), new(-255, 575), "icons/back", Theme.Paper));
         back.Tap().OnTap(boss.Backbtn);
-        screen.Add(Kit.Text("title", "", new(640, 64), new(0, 470), 44, Theme.Paper, bold: true).Keyed("1-cr-name"));
+        // Above the sun's glow, clear of the way back.
+        screen.Add(Kit.Text("title", "", new(400, 64), new(0, 520), 44, Theme.Paper, bold: true).Keyed("1-cr-name"));
 
         screen.Add(Kit.Picture("spot", "creation/spot", new(360, 110), new(0, 20)));
         boss.SexImg_NameScreen = [.. Enumerable.Range(0, 2).Select(sex =>

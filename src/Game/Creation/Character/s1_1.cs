@@ -1,5 +1,5 @@
 using EightTerms.Game.Core.Calendar;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using Char = EightTerms.Game.Room.Character.Char;
 using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;

@@ -1,4 +1,4 @@
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;

@@ -1,6 +1,6 @@
 using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.Stats;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using Char = EightTerms.Game.Room.Character.Char;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;

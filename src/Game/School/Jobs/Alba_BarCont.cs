@@ -1,5 +1,5 @@
 using EightTerms.Game.Core.Stats;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Game.School.Jobs;

@@ -31,7 +31,7 @@ public static class JobWindows
     {
         var date = scene.Add(Kit.Panel("date", new(300, 64), new(-190, TopBarY), radius: 32));
         date.Add(Kit.Picture("icon", "icons/calendar", new(40, 40), new(-112, 0)));
-        var monthLabel = date.Add(Kit.Text("ptj_date_month", "", new(70, 48), new(-52, 0), 28, bold: true, align: Align.Right));
+        var monthLabel = date.Add(Kit.Text("ptj_date_month", "", new(70, 48), new(-55, 0), 28, bold: true, align: Align.Right));
         date.Add(Kit.Text("month_word", "月", new(34, 48), new(-6, 0), 28, bold: true));
         date.Add(Kit.Text("week_word", "第", new(34, 48), new(30, 0), 28, bold: true));
         var weekLabel = date.Add(Kit.Text("ptj_date_week", "", new(40, 48), new(64, 0), 28, bold: true));
@@ -111,10 +111,11 @@ public static class JobWindows
         card.Add(Kit.Picture("stress", "icons/stress", new(26, 26), new(-10, -54)));
         card.Add(Kit.Text("stress_range", $"+{job.BadStress.First}~{job.BadStress.Second - 1}", new(96, 28), new(54, -54), 20,
             Theme.Ink, bold: true, align: Align.Left));
-        var locked = card.Add(Kit.Panel("locked", new(340, 156), default, Theme.Ink.WithAlpha(0.72f)));
+        var locked = card.Add(Kit.Panel("locked", new(340, 156), default, Theme.Ink.WithAlpha(0.86f)));
         locked.Add(Kit.Picture("lock", "icons/lock", new(52, 52), new(-122, 0)));
         locked.Add(Kit.Text("text", texts["locked", job.OpensAt], new(250, 80), new(30, 0), Theme.SmallText, Theme.Paper, bold: true));
-        card.Add(new LockMark(locked));
+        // A locked card keeps its picture and name under the cover, but not the pay lines that the lock's words would sit on.
+        card.Add(new LockMark(locked, card.Child("coin"), card.Child("pay"), card.Child("sun"), card.Child("vacation")));
         return card;
     }
 
@@ -259,9 +260,15 @@ public static class JobWindows
 }
 
 /// <summary>Covers a job card with its lock while the card's button is shut.</summary>
-public sealed class LockMark(Node cover) : Component
+public sealed class LockMark(Node cover, params Node[] under) : Component
 {
-    public override void OnFrame() => cover.SetActive(!Node.Need<Button>().Interactable);
+    public override void OnFrame()
+    {
+        var locked = !Node.Need<Button>().Interactable;
+        cover.SetActive(locked);
+        foreach (var node in under)
+            node.SetActive(!locked);
+    }
 }
 
 /// <summary>A label that shows an amount of money as the money labels do.</summary>

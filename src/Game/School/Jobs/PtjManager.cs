@@ -1,5 +1,5 @@
 using EightTerms.Game.Core.SceneControl;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;

@@ -2,7 +2,7 @@ using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using Char = EightTerms.Game.Room.Character.Char;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Head;

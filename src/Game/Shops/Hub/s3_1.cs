@@ -1,5 +1,5 @@
 using EightTerms.Game.Core.SceneControl;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Shops.Display;
 using EightTerms.Game.Shops.Purchase;
 using EightTerms.Game.Shops.RealEstate;

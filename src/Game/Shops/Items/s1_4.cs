@@ -1,4 +1,4 @@
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Creation.Appearance;
 using EightTerms.Game.Room.Clothes;
 using EightTerms.Game.Room.Head;

@@ -28,7 +28,7 @@ public class AlbumTests
             data.Ints[key] = value;
         var run = new GameRun(new MemoryStore(data));
         // As the title leaves it, having read the stored flag.
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = 1;
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = 1;
         run.Engine.LoadScene(Names.Album);
         run.Wait(0.1);
         return new(run, new Driver(run));

@@ -33,7 +33,7 @@ public class JobWeekTests
         EightTerms.Game.School.Bills.FeeCont.TotalFee_int = 4550;
         // As the room leaves them: the chooser opens its jobs by the home the room has in memory.
         EightTerms.Game.Room.Display.RoomCont.Room_N = data.Ints["Room_N"];
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = data.Ints["Tutorial_Int"];
         run.Engine.LoadScene("ptj");
         run.Wait(0.1);
         return run;

@@ -21,7 +21,7 @@ public class StudyWeekTests
         data.Strings["final_money"] = "1280";
         var run = new GameRun(new MemoryStore(data));
         // The student always comes from the room, which has loaded the tutorial's end.
-        EightTerms.Game.Core.Tutorial.TutorialCont.Tutorial_Int = 1;
+        EightTerms.Game.Tutorial.TutorialCont.Tutorial_Int = 1;
         run.Engine.LoadScene("Study");
         run.Wait(0.1);
         return (run, new Driver(run));

@@ -1,5 +1,5 @@
 using EightTerms.Dev.Replay;
-using EightTerms.Game.Core.Tutorial;
+using EightTerms.Game.Tutorial;
 using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Furniture;
 using EightTerms.Game.Shops.Furniture;

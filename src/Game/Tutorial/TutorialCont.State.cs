@@ -1,4 +1,4 @@
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>The tutorial's progress, which about a dozen features lock on.</summary>
 public sealed partial class TutorialCont

@@ -1,4 +1,4 @@
-namespace EightTerms.Game.Core.Tutorial;
+namespace EightTerms.Game.Tutorial;
 
 /// <summary>The tutorial's talking guide.</summary>
 public sealed partial class TutorialTalk
