@@ -26,6 +26,55 @@ public class WidgetsTests
         Assert.Equal(Vec2.One, new Node("still") { Scale = new(3, 3) }.MovingScale);
     }
 
+    /// <summary>
+    /// The hit test works each node's place out as it walks down the tree; wherever a point falls it must find what
+    /// the nodes' own screen rectangles say is there: scaled, mirrored, moved by the camera in the world, and clipped.
+    /// </summary>
+    [Fact]
+    public void The_hit_test_agrees_with_each_node_s_screen_rectangle_through_scales_the_camera_and_clipping()
+    {
+        var nodes = new List<Node>();
+        var game = new Harness(scene =>
+        {
+            scene.Camera = new(37, -21);
+            var world = scene.Add("world", n => { n.InWorld = true; n.Position = new(-80, 40); n.Scale = new(1.5f, 1.5f); });
+            var shelf = world.Add(new Node("shelf") { Position = new(30, -60), Scale = new(-0.5f, 2), Size = new(240, 120) });
+            shelf.Add(new TapBlocker());
+            var clip = scene.Add("clip", n => { n.Position = new(150, 200); n.Size = new(160, 160); n.Clips = true; });
+            foreach (var (parent, at, size, scale) in new (Node, Vec2, Vec2, Vec2)[]
+                     {
+                         (world, new(10, 10), new(80, 60), new(1, 1)),
+                         (shelf, new(-40, 20), new(100, 50), new(1.2f, 0.7f)),
+                         (shelf, new(60, -30), new(70, 70), new(1, 1)),
+                         (clip, new(70, 0), new(120, 90), new(1, 1)),
+                         (scene.Root, new(-200, -300), new(90, 90), new(2, 0.5f)),
+                     })
+            {
+                var node = parent.Add(new Node($"button{nodes.Count}") { Position = at, Size = size, Scale = scale });
+                node.Add(new Button());
+                nodes.Add(node);
+            }
+            nodes.Add(shelf);
+        });
+        game.Frame();
+        var clipRect = game.Engine.Scene.Root.Find("clip")!.ScreenRect;
+        for (var x = -360; x <= 360; x += 6)
+        {
+            for (var y = -640; y <= 640; y += 6)
+            {
+                var at = new Vec2(x, y);
+                // The last in drawing order that covers the point, the clipped one only inside its clip.
+                Node? expected = null;
+                foreach (var node in game.Engine.Scene.Root.Subtree())
+                {
+                    if (nodes.Contains(node) && node.ScreenRect.Contains(at) && (node.Parent?.Name != "clip" || clipRect.Contains(at)))
+                        expected = node;
+                }
+                Assert.True(expected == game.Engine.HitTest(at), $"at {at}: {expected?.Name} expected, {game.Engine.HitTest(at)?.Name} hit");
+            }
+        }
+    }
+
     [Fact]
     public void A_tap_reaches_the_topmost_thing_and_a_dialog_or_a_disabled_button_blocks_what_lies_under_it()
     {

@@ -96,23 +96,34 @@ public sealed partial class Engine
     public Node? HitTest(Vec2 at)
     {
         Node? hit = null;
-        HitTest(Scene.Root, at, ref hit);
-        HitTest(Overlay, at, ref hit);
+        foreach (var root in new[] { Scene.Root, Overlay })
+        {
+            var parent = root.Parent;
+            HitTest(root, at, parent?.WorldPosition ?? default, parent?.WorldScale ?? new Vec2(1, 1), parent?.IsInWorld ?? false, parent is not null, ref hit);
+        }
         return hit;
     }
 
-    static void HitTest(Node node, Vec2 at, ref Node? hit)
+    /// <summary>
+    /// The walk of the tree under a point. Each node's place on screen is worked out from its parent's, handed down,
+    /// in the same steps as <see cref="Node.ScreenRect"/>, so that the walk costs one step a node.
+    /// </summary>
+    static void HitTest(Node node, Vec2 at, Vec2 parentAt, Vec2 parentScale, bool parentInWorld, bool hasParent, ref Node? hit)
     {
         if (!node.ActiveSelf || node.Destroyed)
             return;
-        var rect = node.ScreenRect;
+        var position = hasParent ? parentAt + node.Position * parentScale : node.Position;
+        var scale = hasParent ? parentScale * node.Scale : node.Scale;
+        var inWorld = node.InWorld || parentInWorld;
+        var centre = inWorld && node.Scene is not null ? position - node.Scene.Camera : position;
+        var rect = Rect.Around(centre, new(node.Size.X * MathF.Abs(scale.X), node.Size.Y * MathF.Abs(scale.Y)));
         if (node.Clips && !rect.Contains(at))
             return;
         if (rect.Contains(at) && TakesTaps(node))
             hit = node;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            HitTest(children[i], at, ref hit);
+            HitTest(children[i], at, position, scale, inWorld, true, ref hit);
     }
 
     static bool TakesTaps(Node node)
@@ -143,11 +154,15 @@ public sealed partial class Engine
         {
             foreach (var button in root.GetInChildren<Button>())
             {
-                if (button.Interactable && button.Node.Active && HitTest(button.Node.ScreenRect.Centre) == button.Node)
+                if (CanPress(button))
                     yield return button;
             }
         }
     }
+
+    /// <summary>Whether a player could press the button now: shown, enabled and not covered at its centre.</summary>
+    public bool CanPress(Button button) =>
+        button.Interactable && button.Node.Active && HitTest(button.Node.ScreenRect.Centre) == button.Node;
 
     /// <summary>Presses the button as the mouse would: down and up at its centre.</summary>
     public void Press(Button button)

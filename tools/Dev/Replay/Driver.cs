@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Input;
+using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Dev.Replay;
@@ -55,6 +56,7 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
                 "away" => Away(rest),
                 "kill" => Done(run.Kill),
                 "state" => State(),
+                "where" => Where(rest),
                 "shot" => shot is null ? "error: shot needs --window" : shot(rest) ?? "ok",
                 _ => $"error: unknown command {words[0]}",
             };
@@ -80,12 +82,55 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         int? number = parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var n) ? n : null;
         if (parts.Length == 2 && number is null)
             return "error: the number is not a whole number";
-        var button = run.Engine.Pressable().FirstOrDefault(button => button.Carries(parts[0], number));
+        var button = Carrying(parts[0], number);
         if (button is null)
             return $"error: nothing on screen carries {what}";
         run.Engine.Press(button);
         run.Frame();
         return "ok";
+    }
+
+    /// <summary>The first button on screen a player could press that carries the handler, in the order of <c>Pressable</c>.</summary>
+    Button? Carrying(string handler, int? number)
+    {
+        var engine = run.Engine;
+        foreach (var root in new[] { engine.Scene.Root, engine.Overlay })
+        {
+            // Only the few buttons that carry it are tested against what covers them.
+            foreach (var button in root.GetInChildren<Button>())
+            {
+                if (button.Carries(handler, number) && engine.CanPress(button))
+                    return button;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Where a control is, as a point of a 720×1280 screenshot with its size: "x y width height", the point its centre.
+    /// A handler names a button a player could press now; "field" names the text field on screen. A real window's
+    /// mouse is aimed with it, scaled to the window's size.
+    /// </summary>
+    string Where(string what)
+    {
+        Node? node;
+        if (what == "field")
+            node = run.Engine.Scene.Root.GetInChildren<TextField>().Concat(run.Engine.Overlay.GetInChildren<TextField>()).FirstOrDefault()?.Node;
+        else
+        {
+            var parts = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length is 0 or > 2)
+                return "error: where takes a handler and maybe a number, or field";
+            int? number = parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var n) ? n : null;
+            if (parts.Length == 2 && number is null)
+                return "error: the number is not a whole number";
+            node = Carrying(parts[0], number)?.Node;
+        }
+        if (node is null)
+            return $"error: nothing on screen is {what}";
+        var rect = node.ScreenRect;
+        var centre = rect.Centre;
+        return string.Create(CultureInfo.InvariantCulture, $"{centre.X + 360:0} {640 - centre.Y:0} {rect.Width:0} {rect.Height:0}");
     }
 
     /// <summary>A point of a 720×1280 screenshot: from the top left, y down.</summary>
