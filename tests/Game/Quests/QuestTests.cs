@@ -50,6 +50,20 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_claim_shows_its_reward_rising_on_its_row_for_a_moment_and_then_it_goes()
+    {
+        var play = Room(("Q_Clicker", 10));
+        play.Do("tap QuestControll.OpenQuest", "wait 0.2", "tap QuestControll.Btn_Click", "wait 0.3");
+        var rising = play.Run.Engine.Scene.Root.GetInChildren<Q_MoneyPref>().Where(label => !label.Node.Destroyed).ToList();
+        Assert.Single(rising);
+        Assert.Equal("+$10", rising[0].Text.Need<Label>().Text);
+        Assert.True(rising[0].Node.Active);
+        play.Do("wait 1.5");
+        Assert.True(rising[0].Node.Destroyed);
+        Assert.Null(rising[0].Node.Parent);
+    }
+
+    [Fact]
     public void A_counter_far_above_its_goal_pays_one_reward_a_claim_and_stays_open_for_the_rest()
     {
         var play = Room(("Q_Clicker", 35));

@@ -16,23 +16,7 @@ static class InRoom
         data.Ints["Tutorial_Int"] = 1;
         data.Ints["s1_1"] = 1;
         foreach (var (key, value) in saved)
-        {
-            switch (value)
-            {
-                case int number:
-                    data.Ints[key] = number;
-                    break;
-                case float fraction:
-                    data.Floats[key] = fraction;
-                    break;
-                case string text:
-                    data.Strings[key] = text;
-                    break;
-                case null:
-                    data.Ints.Remove(key);
-                    break;
-            }
-        }
+            SavedValues.Put(data, key, value);
         var run = new GameRun(new MemoryStore(data));
         before();
         run.Engine.LoadScene("newone");

@@ -60,6 +60,9 @@ public class TutorialWalkTests
         play.Do("wait 9.5", "tap StartScene.real_start", "wait 3", "tap s1_1.OpenNameScreen_Woman", "type 小满",
             "tap s1_1.NameSaveClick", "wait 24.1", "wait 10.1", "tap s1_5.OK_select", "wait 2");
         OnPage(play, 1, "scene_controll_2.btn_ptj");
+        // The small buttons are greyed as well as blocked: none of them looks as if it could be pressed.
+        Assert.All(new[] { "QuestBtn", "ClothesBtn", "SettingBtn", "buff" },
+            name => Assert.False(play.Run.Engine.Scene.Find(name)!.Need<EightTerms.Platform.Ui.Button>().Interactable, name));
         // The back key asks whether to quit, over the tutorial; staying leaves the page as it was.
         play.Do("key escape", "wait 0.2", "tap TimeCont.NoPlaymore", "wait 0.2");
         OnPage(play, 1, "scene_controll_2.btn_ptj");

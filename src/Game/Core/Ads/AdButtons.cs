@@ -81,8 +81,8 @@ public static class AdButtons
         var ads = scene.Add("Ads_Reward", node => node.Add(new Ads_Reward())).Need<Ads_Reward>();
         if (chooser.Goback?.Node is not { Parent: { } panel } back)
             return;
-        back.Position = new Vec2(-150, back.Position.Y);
-        var skip = panel.Add(Button("adsbtn", Words(scene)("job"), new(280, 76), new(150, back.Position.Y), "icons/video", Theme.Gold));
+        // Between the chooser's title and its way home.
+        var skip = panel.Add(Button("adsbtn", Words(scene)("job"), new(180, 68), new(back.Position.X - 170, back.Position.Y), "icons/video", Theme.Gold));
         chooser.adsbtn = skip.Tap().OnTap(ads.ShowRewardedAd_3);
     }
 }

@@ -19,8 +19,9 @@ public sealed class Template(Node model, Action<Node> behave)
         copy.Position = at;
         copy.Scale = Vec2.One;
         copy.SetActive(true);
-        behave(copy);
+        // In the scene first, so that what the copy does (a removal after a while, say) counts from now.
         parent.Add(copy);
+        behave(copy);
         return copy;
     }
 

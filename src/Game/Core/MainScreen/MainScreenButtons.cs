@@ -174,8 +174,10 @@ public sealed class UsableOnceBound : Component
 {
     public override void OnFrame()
     {
+        // Only ever greys: once bound, the button is left to whoever locks and unlocks it (the tutorial does).
         var button = Node.Need<Button>();
-        button.Interactable = button.HasHandlers;
+        if (!button.HasHandlers)
+            button.Interactable = false;
     }
 }
 

@@ -75,8 +75,8 @@ public static class JobWindows
     {
         var panel = scene.Add(new Node("2-4") { Size = new(720, 1000), Position = new(0, -140) });
         var head = panel.Add(Kit.Panel("head", new(680, 92), new(0, 446), Theme.Ink.WithAlpha(0.85f), 30).With(
-            Kit.Text("title", texts["title"], new(460, 44), new(-94, 16), 32, Theme.Paper, bold: true),
-            Kit.Text("about", texts["about"], new(460, 30), new(-94, -24), Theme.SmallText, Theme.Paper)));
+            Kit.Text("title", texts["title"], new(320, 44), new(-168, 16), 32, Theme.Paper, bold: true),
+            Kit.Text("about", texts["about"], new(320, 30), new(-168, -24), Theme.SmallText, Theme.Paper)));
         var sex = Char.Sex;
         for (var i = 0; i < JobTable.Rows.Length; i++)
         {
@@ -89,7 +89,8 @@ public static class JobWindows
                 .OnTap(chooser.Btn_AlbaText);
         }
         // The way home sits in the head, clear of the cards and of the tips along the foot of the screen.
-        var back = head.Add(Kit.Button("Goback", texts["back"], new(190, 68), new(230, 0), "icons/home", Theme.Paper));
+        // The head's right end holds the way home and, beside it, the week-skipping video.
+        var back = head.Add(Kit.Button("Goback", texts["back"], new(140, 68), new(262, 0), "icons/home", Theme.Paper));
         chooser.Goback = back.Tap().OnTap(manager.back);
         return panel;
     }

@@ -30,7 +30,7 @@ sealed class BillRoom
                      ("Nick", "小满"), ("Room_N", 2), ("final_money", money.ToString(System.Globalization.CultureInfo.InvariantCulture)),
                      ("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50),
                  }.Concat(more))
-            Put(data, key, value);
+            SavedValues.Put(data, key, value);
         store = new MemoryStore(data);
         (Run, Driver) = Start();
     }
@@ -72,22 +72,6 @@ sealed class BillRoom
         Run.Engine.Scene.Root.Find(window)!.Find(label)!.Need<Label>().Text;
 
     public void CloseMishap() => Run.Engine.Scene.Root.Find("suddenyellopanel")!.Hide();
-
-    static void Put(PrefsData data, string key, object value)
-    {
-        switch (value)
-        {
-            case int number:
-                data.Ints[key] = number;
-                break;
-            case float fraction:
-                data.Floats[key] = fraction;
-                break;
-            case string text:
-                data.Strings[key] = text;
-                break;
-        }
-    }
 
     sealed class StandInMishaps(BillRoom room, Node screen) : Component, ISchoolMishaps
     {
