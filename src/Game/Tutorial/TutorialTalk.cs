@@ -120,8 +120,9 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
                 button.Interactable = false;
         }
         Spotlight.Focus(page.Lit(this), page.Usable(this));
-        // The card sits over the bars, leaving the room to its own taps, except on the pages that light the bars.
-        Node.Parent!.Position = TextPage is 2 or 6 ? CardLow : CardHigh;
+        // The card sits over the bars, leaving the room to its own taps, except on the pages that light the bars and
+        // the last, which speaks of the talk box. (Page 7 keeps it high: its example report card lies below it.)
+        Node.Parent!.Position = TextPage is 2 or 6 or 12 ? CardLow : CardHigh;
     }
 
     /// <summary>
