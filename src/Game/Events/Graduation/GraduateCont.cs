@@ -61,7 +61,9 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         WhiteImg?.Show();
         if (s2_3.Gradu_N[k] != 0)
         {
-            After(1, GraduateEndint_already);
+            // An ending whose window never filled (the game was closed in that second) is shown as the new one it
+            // still is for the player; its reward was paid with its flag, and nothing is paid again.
+            After(1, Prefs.GetInt(Unshown) == k + 1 ? GraduateEndint : GraduateEndint_already);
             return;
         }
         // The flag, its reward and the count are stored in this one frame and saved together: a game closed before
@@ -73,9 +75,13 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         Prefs.SetInt("SuddenDeahtPlusMoney", SuddenDeathCont.SuddenDeahtPlusMoney);
         EndingCount = Math.Max(0, Prefs.GetInt("EndingCount")) + 1;
         Prefs.SetInt("EndingCount", EndingCount);
+        Prefs.SetInt(Unshown, k + 1);
         Prefs.Save();
         After(1, GraduateEndint);
     }
+
+    /// <summary>The ending (number + 1) stored as obtained whose window has not filled yet.</summary>
+    const string Unshown = "GraduEndingUnshown";
 
     GraduationState State()
     {
@@ -94,6 +100,9 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         SetText(Gradu_Reward, NewReward, Endings.Reward[Gradu_N]);
         GraduEnd_OK = 1;
         Prefs.SetInt("GraduEnd_OK", 1);
+        // Shown now: from here on the same ending is one seen before.
+        Prefs.DeleteKey(Unshown);
+        Prefs.Save();
     }
 
     /// <summary>A second after an ending obtained in an earlier life was picked: shown again, nothing paid.</summary>

@@ -114,11 +114,18 @@ public class EndingTests
         var room = Graduating(950, more: [("SuddenDeahtPlusMoney", 100)]);
         room.Run.Wait(0.5);
         room.Restart(kill: true);
-        // Picked again at the next visit: now it is one obtained before, and nothing is paid twice.
+        // Picked again at the next visit: shown as the new ending it still is, and nothing is paid twice.
         room.Run.Wait(1.1);
         Assert.True(room.Showing(GraduationWindows.EndingWindow));
         Assert.Equal((1, 9100, 1), (room.Pref("Gradu_N22"), room.Pref("SuddenDeahtPlusMoney"), room.Pref("EndingCount")));
         Assert.Equal("$9,100", room.Text(GraduationWindows.EndingWindow, "GraduMoney"));
+        var told = room.Text(GraduationWindows.EndingWindow, "Gradu_Reward");
+        Assert.Contains("9,000", told);
+        // Once its window has filled, the same ending another time is one seen before.
+        room.Restart(kill: true);
+        room.Run.Wait(1.1);
+        Assert.DoesNotContain("9,000", room.Text(GraduationWindows.EndingWindow, "Gradu_Reward"));
+        Assert.Equal((9100, 1), (room.Pref("SuddenDeahtPlusMoney"), room.Pref("EndingCount")));
     }
 
     [Fact]
