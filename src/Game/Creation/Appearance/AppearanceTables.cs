@@ -37,6 +37,10 @@ public static class AppearanceTables
         _ => null,
     };
 
+    /// <summary>The head layer of the figure, front view, with the hair of a salon position: 9 × style + dye.</summary>
+    public static string HeadPicture(int sex, int position) =>
+        $"figure/person?sex={sex}&hair={position / Dyes}&dye={position % Dyes}&view=front&pose=stand&layer=head";
+
     public static int? preview_to_hair(int sex, int position) => (sex, position) switch
     {
         (1, >= 0 and <= 134) => position + 1,

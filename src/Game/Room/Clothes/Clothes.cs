@@ -41,14 +41,6 @@ public static class Outfits
     /// <summary>The figure's default look, and the costume that covers the whole figure.</summary>
     public const int DefaultLook = 24, Mascot = 25;
 
-    /// <summary>Clothes number 0..26 to the figure's outfit: (woman, man); -1 where that sex has no such number.</summary>
-    static readonly (int Woman, int Man)[] Table =
-    [
-        (24, 24), (1, -1), (2, 0), (3, 1), (0, 2), (4, 14), (5, 4), (6, 6), (7, 7), (8, 12), (9, 10), (10, 9), (11, 8),
-        (12, 11), (13, 3), (14, 13), (15, 5), (16, 15), (17, 17), (19, 16), (18, 18), (20, 19), (22, 22), (23, 23),
-        (21, 21), (-1, 20), (25, 25),
-    ];
-
     /// <summary>The facing's walk state; standing has a clip of its own.</summary>
     static readonly Dictionary<CharD, string> States = new()
     {
@@ -69,13 +61,8 @@ public static class Outfits
     };
 
     /// <summary>The figure's outfit for a clothes number; a number this sex has no outfit for wears the default look.</summary>
-    public static int Of(int sex, int clothes)
-    {
-        if (clothes < 0 || clothes >= Table.Length)
-            return DefaultLook;
-        var outfit = sex == 1 ? Table[clothes].Woman : Table[clothes].Man;
-        return outfit < 0 ? DefaultLook : outfit;
-    }
+    public static int Of(int sex, int clothes) =>
+        Creation.Appearance.AppearanceTables.clothes_to_preview(sex == 1 ? 1 : 0, clothes, out _) ?? DefaultLook;
 
     [Platform.State.NotGameState]
     static readonly Dictionary<(int Sex, int Outfit), AnimationController> controllers = [];

@@ -151,17 +151,13 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
         DisplayList.HideAll(clothse_display_big);
         clothse_display[0]!.Show();
         if (AppearanceTables.hair_to_preview(Char.Sex, Head.Hair_N) is { } position)
-            hair = HairPicture(Char.Sex, position);
+            hair = AppearanceTables.HeadPicture(Char.Sex, position);
         // The big costume is tried on in the wardrobe; here its wearer sees the default look.
         var worn = ClothesState.Clothes_N == AppearanceTables.BigCostumeNumber ? 0 : ClothesState.Clothes_N;
         // A number no purchase gives this sex (a man's 1, a woman's 25) is shown as the default look.
         var look = AppearanceTables.clothes_to_preview(Char.Sex, worn, out _) ?? AppearanceTables.DefaultLook;
         Show(woman ? clothse_ani_woman : clothse_ani_man, look);
     }
-
-    /// <summary>The hair of a salon position: 9 × style + colour.</summary>
-    public static string HairPicture(int sex, int position) =>
-        $"figure/person?sex={sex}&hair={position / Room.Head.Hair.Dyes}&dye={position % Room.Head.Hair.Dyes}&view=front&pose=stand&layer=head";
 
     /// <summary>Reads the purchase counts and locks the buttons of the owned outfits of both pages.</summary>
     void Mark()

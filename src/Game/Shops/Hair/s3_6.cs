@@ -98,11 +98,7 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
 
     static AnimationController[] Looks(int sex, int styles) =>
         [.. Enumerable.Range(0, styles * Dyes).Select(position => new AnimationController(
-            $"hair {sex} {position}", Clip.Still("S", HeadPicture(sex, position))))];
-
-    /// <summary>The head layer of the figure with the hair of a salon position.</summary>
-    public static string HeadPicture(int sex, int position) =>
-        $"figure/person?sex={sex}&hair={position / Dyes}&dye={position % Dyes}&view=front&pose=stand&layer=head";
+            $"hair {sex} {position}", Clip.Still("S", Creation.Appearance.AppearanceTables.HeadPicture(sex, position))))];
 
     /// <summary>
     /// The first opening in a visit: the rebirth discount, the money and the worn look as stored, on the mirror.

@@ -123,7 +123,7 @@ public sealed record PetAdoption(int Preview, int Price) : Purchase(Price)
 public sealed record Haircut(int Sex, int Index, int Price) : Purchase(Price)
 {
     /// <summary>The hair number of a men's (0..125) or women's (0..134) preview index; men skip 46 to 54.</summary>
-    public static int HairNumber(int sex, int index) => sex == 0 && index >= 45 ? index + 10 : index + 1;
+    public static int HairNumber(int sex, int index) => Creation.Appearance.AppearanceTables.preview_to_hair(sex, index) ?? Head.First;
 
     public override void Record(Prefs prefs)
     {
