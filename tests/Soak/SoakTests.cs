@@ -18,6 +18,15 @@ public class SoakTests
     }
 
     [Fact]
+    public void Random_play_two_weeks_before_graduating_goes_through_an_ending_into_a_new_life()
+    {
+        var player = new SoakPlayer(2, SoakStart.Late, actions: 400);
+        Assert.Null(player.Play()?.ToString());
+        Assert.True(player.NewLives >= 1, $"{player.Rebirths} rebirths, {player.NewLives} new lives");
+        Assert.Contains("ending", player.ScenesSeen);
+    }
+
+    [Fact]
     public void A_seed_plays_the_same_game_again_so_that_a_failure_can_be_replayed()
     {
         var first = new SoakPlayer(11, SoakStart.Rich, actions: 150);

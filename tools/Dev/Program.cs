@@ -24,7 +24,7 @@ static int Usage()
           sound NAME FILE.wav | sound --all DIR
                                       renders scores to listen to, with their peaks
           bench                       the performance figures beside a bare window's
-          soak [--seeds N] [--actions N] [--from new|midlife|rich] [--seed S] [--first S] [--jobs N]
+          soak [--seeds N] [--actions N] [--from new|midlife|rich|late] [--seed S] [--first S] [--jobs N]
                                       random play from new, mid-life and rich saves, checking what must hold
         """);
     return 2;

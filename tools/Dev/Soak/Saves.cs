@@ -7,8 +7,11 @@ using EightTerms.Platform.Prefs;
 
 namespace EightTerms.Dev.Soak;
 
-/// <summary>Where a soak run starts: a fresh computer, a student half through their years, or a rich old hand.</summary>
-public enum SoakStart { New, Midlife, Rich }
+/// <summary>
+/// Where a soak run starts: a fresh computer, a student half through their years, a rich old hand, or a student two
+/// weeks from graduating, so that random play goes through an ending and the rebirth into a second life.
+/// </summary>
+public enum SoakStart { New, Midlife, Rich, Late }
 
 /// <summary>The saves a soak run starts from, written as the game itself would have left them.</summary>
 public static class Saves
@@ -18,7 +21,8 @@ public static class Saves
         "new" => SoakStart.New,
         "midlife" => SoakStart.Midlife,
         "rich" => SoakStart.Rich,
-        _ => throw new ArgumentException($"--from takes new, midlife or rich, not {name}"),
+        "late" => SoakStart.Late,
+        _ => throw new ArgumentException($"--from takes new, midlife, rich or late, not {name}"),
     };
 
     public static string Name(SoakStart start) => start.ToString().ToLowerInvariant();
@@ -27,6 +31,7 @@ public static class Saves
     {
         SoakStart.New => new PrefsData(),
         SoakStart.Midlife => Midlife(),
+        SoakStart.Late => Late(),
         _ => Rich(),
     };
 
@@ -78,6 +83,24 @@ public static class Saves
             data.Ints[s2_3.Key(ending)] = 1;
         data.Ints["Death_Count"] = 34;
         data.Strings[Game.Core.Money.Money.Key] = "48000000";
+        return data;
+    }
+
+    /// <summary>Fourth year, the third week of December, this semester's bills paid: the ending is two weeks away.</summary>
+    static PrefsData Late()
+    {
+        var data = Character("王小二", sex: 1);
+        Ints(data, ("Grade", 4), ("OneMonth", 12), ("OneWeek", 3), ("OneSemes", 2), ("Room_N", 4), ("s3_2.room_choice", 4),
+            ("ReportConfirm", 1), ("Rebirth", 1), ("Maxhp", 620), ("Maxmp", 480), ("Maxint", 540), ("Maxhappy", 400),
+            ("hp", 400), ("mp", 300), ("int", 500), ("happy", 200), ("st", 300), ("point", 60),
+            ("pet_5", 1), ("Pet_N", 5), ("PetBuyOK", 1), ("HowmanyPETOK", 1), ("SuddenDeahtPlusMoney", 4000));
+        data.Ints[RoomMove.Key(4)] = 1;
+        Owned(data, 10);
+        foreach (var n in new[] { 2, 11, 30 })
+            data.Ints[SuddenDeathCont.Key(n)] = 1;
+        data.Ints[s2_3.Key(3)] = 1;
+        data.Ints["Death_Count"] = 4;
+        data.Strings[Game.Core.Money.Money.Key] = "91500";
         return data;
     }
 

@@ -4,12 +4,12 @@ using System.Globalization;
 namespace EightTerms.Dev.Soak;
 
 /// <summary>
-/// <c>./dev soak [--seeds N] [--actions N] [--from new|midlife|rich] [--seed S] [--first S] [--jobs N]</c>: random
+/// <c>./dev soak [--seeds N] [--actions N] [--from new|midlife|rich|late] [--seed S] [--first S] [--jobs N]</c>: random
 /// play over many seeds, one line per seed that broke an invariant, and a non-zero exit when any did.
 /// </summary>
 static class SoakCommand
 {
-    const string Usage = "usage: soak [--seeds N] [--actions N] [--from new|midlife|rich] [--seed S] [--first S] [--jobs N]";
+    const string Usage = "usage: soak [--seeds N] [--actions N] [--from new|midlife|rich|late] [--seed S] [--first S] [--jobs N]";
 
     public static int Run(string[] args)
     {
@@ -42,7 +42,7 @@ static class SoakCommand
             }
         }
         if (starts.Count == 0)
-            starts = [SoakStart.New, SoakStart.Midlife, SoakStart.Rich];
+            starts = [SoakStart.New, SoakStart.Midlife, SoakStart.Rich, SoakStart.Late];
         var runs = (only is { } seed ? [seed] : Enumerable.Range(first, seeds))
             .SelectMany(s => starts.Select(start => (Seed: s, Start: start))).ToList();
 
@@ -68,7 +68,7 @@ static class SoakCommand
             else
             {
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"ok seed {seed} from {Saves.Name(start)}: {clock.Elapsed.TotalSeconds:0.0} s, {player.Restarts} restarts, {player.Purchases} purchases, scenes {string.Join(" ", player.ScenesSeen.Order(StringComparer.Ordinal))}"));
+                    $"ok seed {seed} from {Saves.Name(start)}: {clock.Elapsed.TotalSeconds:0.0} s, {player.Restarts} restarts, {player.Purchases} purchases, {player.Rebirths} rebirths, {player.NewLives} new lives, scenes {string.Join(" ", player.ScenesSeen.Order(StringComparer.Ordinal))}"));
             }
             Console.Out.Flush();
         }

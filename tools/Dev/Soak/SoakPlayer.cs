@@ -52,6 +52,13 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
     public HashSet<string> ScenesSeen { get; } = new(StringComparer.Ordinal);
     public int Purchases { get; private set; }
 
+    /// <summary>Times the rebirth scene opened, and times a room opened after it: endings played, new lives begun.</summary>
+    public int Rebirths { get; private set; }
+
+    public int NewLives { get; private set; }
+
+    bool reborn;
+
     public SoakFailure? Play()
     {
         try
@@ -243,6 +250,8 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
         ScenesSeen.Add(engine.Scene.Name);
         var now = Screen();
         if (now != screen)
+            CountLives(engine.Scene.Name, screen.Split(':')[0]);
+        if (now != screen)
             (screen, sameSince) = (now, action);
 
         if (Lost() is { } lost)
@@ -257,6 +266,16 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
                 return still;
         }
         return null;
+    }
+
+    void CountLives(string scene, string before)
+    {
+        if (scene == before)
+            return;
+        if (scene == "Rebirth")
+            (Rebirths, reborn) = (Rebirths + 1, true);
+        else if (scene == "newone" && reborn)
+            (NewLives, reborn) = (NewLives + 1, false);
     }
 
     /// <summary>What the player can do on the screen: the scene and every control that can be pressed.</summary>
