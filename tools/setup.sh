@@ -1,5 +1,6 @@
 # Sourced by ./play, ./check and ./dev: makes sure the machine can build and show the game.
-# On Debian and Ubuntu it installs the system packages that are missing, and says so.
+# On Debian and Ubuntu it installs the system packages that are missing, and says so. A script that needs more names
+# them in EXTRA_PACKAGES (the arguments of a sourced file are its caller's, such as ./play's --data DIR).
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
@@ -18,7 +19,8 @@ need_packages() {
 }
 
 # Fonts with Chinese glyphs, GL and sound libraries for the window; a virtual screen and a mouse driver for checks.
-need_packages fonts-noto-cjk libgl1 libegl1 libgl1-mesa-dri libopenal1 "$@"
+# shellcheck disable=SC2086
+need_packages fonts-noto-cjk libgl1 libegl1 libgl1-mesa-dri libopenal1 ${EXTRA_PACKAGES:-}
 
 if ! command -v dotnet >/dev/null; then
     echo "Eight Terms needs the .NET 10 SDK (dotnet); install it and try again." >&2
