@@ -115,6 +115,25 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Closing_the_spec_up_window_keeps_the_countdown_and_clock_but_counts_no_play_time()
+    {
+        var run = InRoom.Start(("Heart_N_Q", 1));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap ButtonCont.eventScreen"));
+        run.Wait(0.3);
+        // A countdown moved on since the last save tick, which the close records as the tick would.
+        TimeCont.Seconds = 7;
+        var played = run.Engine.Prefs.GetInt("GPGS_Playhour");
+        Assert.Equal("ok", driver.Execute("tap ButtonCont.eventScreenCLOSE"));
+        Assert.False(run.Node("EventScreen").ActiveSelf);
+        Assert.Equal(7, run.Engine.Prefs.GetInt("SavedSecon"));
+        Assert.Equal(played, run.Engine.Prefs.GetInt("GPGS_Playhour"));
+        // The one-second save loop goes on at its own pace.
+        run.Wait(1.5);
+        Assert.Equal(played + 1, run.Engine.Prefs.GetInt("GPGS_Playhour"));
+    }
+
+    [Fact]
     public void A_waiting_trip_result_shows_once()
     {
         var run = InRoom.Start(("VacaMoney", 1));

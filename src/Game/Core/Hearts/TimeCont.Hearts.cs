@@ -174,12 +174,18 @@ public sealed partial class TimeCont
             Minutes = Seconds = 0;
     }
 
-    /// <summary>The save tick: the clock, the countdown and the play counter, once a second.</summary>
-    public void SaveTime()
+    /// <summary>The clock and the countdown, in the form the next start of the room reads them back.</summary>
+    public void WriteTimeKeys()
     {
         LastTime.Write(Prefs, Engine.Now);
         Prefs.SetInt("SavedMinute", Minutes);
         Prefs.SetInt("SavedSecon", Seconds);
+    }
+
+    /// <summary>The save tick: the clock, the countdown and the play counter, once a second.</summary>
+    public void SaveTime()
+    {
+        WriteTimeKeys();
         GPGS_Playhour++;
         Prefs.SetInt("GPGS_Playhour", GPGS_Playhour);
         Save.Next(1);

@@ -46,7 +46,7 @@ public sealed partial class ButtonCont
     {
         _backbtn?.backbtnclick();
         EventScreen.Hide();
-        timeSave?.SaveTime();
+        timeSave?.WriteTimeKeys();
     }
 
     public void GoBack()
@@ -54,7 +54,7 @@ public sealed partial class ButtonCont
         Scene.Find("BackBtn_Child")?.Hide();
         EventScreen.Hide();
         CashScreen.Hide();
-        timeSave?.SaveTime();
+        timeSave?.WriteTimeKeys();
     }
 
     public void vacaDelay() => After(1, Vaca_Btn_);

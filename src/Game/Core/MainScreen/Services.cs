@@ -9,7 +9,8 @@ public interface IBackButton
 /// <summary>Writes the hearts' countdown with the time it was taken, as the one-second time save does.</summary>
 public interface ITimeSave
 {
-    void SaveTime();
+    /// <summary>"LastTime", "SavedMinute" and "SavedSecon" only: no tick of the play counter, no change to the save loop.</summary>
+    void WriteTimeKeys();
 }
 
 /// <summary>The spec-up play panel's text box.</summary>
