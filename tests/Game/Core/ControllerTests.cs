@@ -35,21 +35,6 @@ public class ControllerTests
     }
 
     [Fact]
-    public void The_rooms_money_pill_keeps_its_colour_below_and_above_the_tuition()
-    {
-        // Only the shop and lecture scenes warn of the tuition; the room shows the money plainly.
-        var fills = new[] { "100", "90000" }.Select(money =>
-        {
-            var run = EightTerms.Tests.Game.Room.InRoom.Home(1, 1, [], [("final_money", money)]);
-            run.Wait(0.1);
-            Assert.Equal(4550, EightTerms.Game.School.Bills.FeeCont.TotalFee_int);
-            return run.Engine.Scene.Root.Find("money")!.Need<Shape>().Fill;
-        }).ToArray();
-        Assert.Equal(fills[0], fills[1]);
-        Assert.NotEqual(EightTerms.Game.Widgets.Theme.Red, fills[0]);
-    }
-
-    [Fact]
     public void Year_five_leaves_the_lecture_names_as_the_scene_gives_them()
     {
         var data = new PrefsData();

@@ -20,7 +20,7 @@ public static class BillWindows
     public static void Build(RoomLayout room)
     {
         var report = ReportWindows.Build(room);
-        var fee = new FeeCont { _ReportCont = report };
+        var fee = new FeeCont { _ReportCont = report, MoneyBar = room.Canvas.Find("money") };
         RentBill(room, fee);
         TuitionBill(room, fee);
         room.Scene.Add("FeeCont", node => node.Add(fee));

@@ -30,6 +30,9 @@ public sealed partial class FeeCont : Component, IBillCalls
     /// <summary>The rent bill and its lines.</summary>
     public Node? MonthReport, Month_T, MonthHouse_T, MonthLife_T, SaleMonthLife_T, MonthTotal_T;
 
+    /// <summary>The money pill of the room, red while the money is below the tuition.</summary>
+    public Node? MoneyBar;
+
     public ReportCont? _ReportCont;
 
     /// <summary>The month of the last rent bill, as its heading spells it.</summary>
@@ -55,6 +58,12 @@ public sealed partial class FeeCont : Component, IBillCalls
     {
         FeeReport();
         MonthReport_();
+    }
+
+    public override void OnFrame()
+    {
+        if (MoneyBar?.Get<Shape>() is { } pill)
+            pill.Fill = scene_controll.money < TotalFee_int ? Theme.Red : Theme.Paper;
     }
 
     /// <summary>Fills the tuition bill; it takes no money.</summary>
