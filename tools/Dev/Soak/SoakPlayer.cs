@@ -197,6 +197,9 @@ public sealed partial class SoakPlayer(int seed, SoakStart from, int actions)
         if (item is not null && item.GetType().GetMethod(nameof(Purchase.Owned), [typeof(Prefs)])!.DeclaringType != typeof(Purchase) && !item.Owned(prefs))
             return $"paid {spent} for {item} and it is not owned";
         var changed = Changed(before, after).Where(key => !Counters.Contains(key)).ToList();
+        // The salon sells the style already worn at its full price; the haircut is then recorded over itself.
+        if (item is Haircut cut && Game.Room.Head.Head.Hair_N == Haircut.HairNumber(cut.Sex, cut.Index))
+            return null;
         return changed.Count == 0 ? $"paid {spent} for {item?.ToString() ?? "nothing chosen"} and nothing was recorded" : null;
     }
 
