@@ -22,15 +22,14 @@ public class ControllerTests
         var run = new GameRun(new MemoryStore(data));
         run.Engine.Register("lectures", scene =>
         {
-            var window = scene.Add(new Node("MoneyWindow") { Size = new(100, 40) });
-            window.Add(new Image("icons/coin"));
+            var window = scene.Add(new Node("MoneyWindow") { Size = new(100, 40) }).Add(new Shape { Fill = Colour.White });
             var names = Enumerable.Range(0, 4).Select(i => scene.Add(new Node($"classT_{i + 1}")).Add(new Label { Text = "?" }).Node).ToArray();
             scene.Add("controller", node => node.Add(new scenecontroll_3 { MoneyWindow = window, classT = names }));
         });
         run.Engine.LoadScene("lectures");
         run.Wait(0.1);
         var scene = run.Engine.Scene;
-        Assert.Equal(red, scene.Find("MoneyWindow")!.Need<Image>().Tint != Colour.White);
+        Assert.Equal(red, scene.Find("MoneyWindow")!.Need<Shape>().Fill != Colour.White);
         Assert.Equal("理论基础", scene.Find("classT_1")!.Need<Label>().Text);
     }
 

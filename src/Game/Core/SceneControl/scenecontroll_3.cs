@@ -20,9 +20,16 @@ public sealed class scenecontroll_3 : Component
         ["税收理论", "政治学", "和平与战争", "抽象设计"],
     ];
 
-    public Node? s4_1, s4_2, DownPannel, examPointpanel, red, MoneyWindow, moneyText, Grade_T;
+    public Node? s4_1, s4_2, DownPannel, examPointpanel, red, moneyText, Grade_T;
     public Node?[] classT = new Node?[4];
     public SoundEffect_newone? _SoundEffect_newone;
+
+    /// <summary>The money pill, whose paper turns red while the money is below the tuition.</summary>
+    public Shape? MoneyWindow;
+
+    Colour paper = Widgets.Theme.Paper;
+
+    public override void OnCreate() => paper = MoneyWindow?.Fill ?? paper;
 
     public override void OnLoad()
     {
@@ -46,8 +53,8 @@ public sealed class scenecontroll_3 : Component
 
     public override void OnStep()
     {
-        if (MoneyWindow?.Get<Image>() is { } image)
-            image.Tint = scene_controll.money < FeeCont.TotalFee_int ? Widgets.Theme.Red : Colour.White;
+        if (MoneyWindow is not null)
+            MoneyWindow.Fill = scene_controll.money < FeeCont.TotalFee_int ? Widgets.Theme.Red : paper;
         if (s4_1?.ActiveSelf == true && (Pressed(Key.Escape) || Pressed(Key.Space)))
         {
             _SoundEffect_newone?.ButtonSound_1();

@@ -117,9 +117,19 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
                 text.Text = $"+{gain}";
             SetText(Max_T, "{0}", lecture.Max() + lecture.WeekGain());
         }
-        if (MaxPlusPrefs is not null && parent is not null)
-            MaxPlusPrefs.CopyAtLocal(parent);
+        if (MaxPlusPrefs is null || parent is null)
+            return;
+        // A gain that rises while the last one is still on its first line (the "+0" of the choice, then day 1's)
+        // lifts that one a line, so that the two never print over each other.
+        var start = MaxPlusPrefs.Model.Position;
+        var line = MaxPlusPrefs.Model.Size.Y;
+        if (lastGain is { Destroyed: false } last && last.Position.Y - start.Y < line)
+            last.Position = new(last.Position.X, start.Y + line);
+        lastGain = MaxPlusPrefs.CopyAtLocal(parent);
     }
+
+    /// <summary>The gain copy made last, while it rises.</summary>
+    Node? lastGain;
 
     /// <summary>One lecture day: the maxima gains, then the costs by the day's luck, applied and clamped.</summary>
     public void StudyClick()

@@ -103,7 +103,7 @@ public static class StudyWindows
 
         var money = scene.Add(Kit.Panel("MoneyWindow", new(270, height), new(210, y), radius: height / 2));
         money.Add(Kit.Picture("coin", "icons/coin", new(44, 44), new(-100, 0)));
-        controller.MoneyWindow = money;
+        controller.MoneyWindow = money.Need<Shape>();
         controller.moneyText = money.Add(Kit.Text("moneyText", "", new(190, 50), new(24, 0), 30, bold: true));
     }
 

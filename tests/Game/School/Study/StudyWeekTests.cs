@@ -84,6 +84,38 @@ public class StudyWeekTests
         Assert.Equal(BarCont.point, run.Engine.Prefs.GetInt("point"));
     }
 
+    [Theory]
+    [InlineData("1280", true)]
+    [InlineData("4549", true)]
+    [InlineData("4550", false)]
+    public void The_money_pill_is_red_while_the_money_is_short_of_the_tuition(string money, bool red)
+    {
+        var data = new PrefsData();
+        data.Ints["MoneyWindow"] = 4550;
+        data.Ints["OneMonth"] = 5;
+        data.Ints["OneWeek"] = 2;
+        data.Strings["final_money"] = money;
+        var run = new GameRun(new MemoryStore(data));
+        run.Engine.LoadScene("Study");
+        run.Wait(0.1);
+        var pill = run.Engine.Scene.Root.Find("MoneyWindow")!.Need<EightTerms.Platform.Ui.Shape>();
+        Assert.Equal(red, pill.Fill == EightTerms.Game.Widgets.Theme.Red);
+    }
+
+    [Fact]
+    public void The_choice_s_plus_0_and_day_one_s_gain_rise_a_line_apart()
+    {
+        var (run, driver) = InStudy(5, 2, grade: 4);
+        Assert.Equal("ok", driver.Execute("tap StudyCont.study1"));
+        run.Wait(0.1);
+        var gains = run.Engine.Scene.Root.Find("max")!.Children
+            .Where(node => node.Name == "MaxPlusPrefs" && node.ActiveSelf).ToList();
+        Assert.Equal(2, gains.Count);
+        Assert.Equal("+0", gains[0].Need<EightTerms.Platform.Ui.Label>().Text);
+        Assert.InRange(gains[1].Need<EightTerms.Platform.Ui.Label>().Text, "+3", "+5");
+        Assert.True(gains[0].Position.Y - gains[1].Position.Y >= gains[1].Size.Y);
+    }
+
     [Fact]
     public void Backing_out_of_the_chooser_spends_no_week_and_counts_nothing()
     {
