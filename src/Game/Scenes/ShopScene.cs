@@ -50,6 +50,7 @@ public static class ShopScene
         scene.Add(shop.Node);
         var money = scene.Add(Kit.Panel("money", new(230, 60), new(220, 605), radius: 30));
         money.Add(Kit.Picture("coin", "icons/coin", new(44, 44), new(-82, 0)));
+        controller.MoneyWindow = money;
         controller.money_window = money.Add(Kit.Text("money_window", "", new(170, 50), new(24, 0), 30, bold: true));
         scene.Add("controller", node => node.Add(controller));
     }

@@ -33,6 +33,22 @@ public class ControllerTests
         Assert.Equal("理论基础", scene.Find("classT_1")!.Need<Label>().Text);
     }
 
+    [Theory]
+    [InlineData("4549", true)]
+    [InlineData("4550", false)]
+    public void The_room_and_the_shops_show_the_money_red_while_it_is_below_the_tuition(string money, bool red)
+    {
+        var run = EightTerms.Tests.Game.Room.InRoom.Home(1, 1, [("FeeConfirm", 1)], [("final_money", money)]);
+        var driver = new Driver(run);
+        run.Wait(0.1);
+        bool Red() => run.Engine.Scene.Root.Find("money")!.Need<Shape>().Fill == EightTerms.Game.Widgets.Theme.Red;
+        Assert.Equal(red, Red());
+        Assert.Equal("ok", driver.Execute("tap scene_controll_2.btn_shopping"));
+        run.Wait(2);
+        Assert.Equal("newone2", run.Engine.Scene.Name);
+        Assert.Equal(red, Red());
+    }
+
     [Fact]
     public void Year_five_leaves_the_lecture_names_as_the_scene_gives_them()
     {

@@ -93,8 +93,7 @@ public sealed class scene_controll : Component, IStartsFirst
     {
         Money.Money.Clamp();
         money_window?.Get<Label>()?.Set("${0:n0}", money);
-        if (MoneyWindow?.Get<Image>() is { } image)
-            image.Tint = money < FeeCont.TotalFee_int ? Widgets.Theme.Red : Colour.White;
+        FeeCont.ColourMoney(MoneyWindow?.Get<Shape>(), Widgets.Theme.Paper);
 
         if (TutorialCont.Tutorial_Int != 1 || Shown(scene_3_1) || !(Pressed(Key.Escape) || Pressed(Key.Space)))
             return;

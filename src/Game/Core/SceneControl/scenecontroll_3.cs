@@ -53,8 +53,7 @@ public sealed class scenecontroll_3 : Component
 
     public override void OnStep()
     {
-        if (MoneyWindow is not null)
-            MoneyWindow.Fill = scene_controll.money < FeeCont.TotalFee_int ? Widgets.Theme.Red : paper;
+        FeeCont.ColourMoney(MoneyWindow, paper);
         if (s4_1?.ActiveSelf == true && (Pressed(Key.Escape) || Pressed(Key.Space)))
         {
             _SoundEffect_newone?.ButtonSound_1();

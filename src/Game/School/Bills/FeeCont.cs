@@ -60,10 +60,13 @@ public sealed partial class FeeCont : Component, IBillCalls
         MonthReport_();
     }
 
-    public override void OnFrame()
+    public override void OnFrame() => ColourMoney(MoneyBar?.Get<Shape>(), Theme.Paper);
+
+    /// <summary>Every money window of the game: red while the money is below the tuition, its own paper otherwise.</summary>
+    public static void ColourMoney(Shape? pill, Platform.Core.Colour paper)
     {
-        if (MoneyBar?.Get<Shape>() is { } pill)
-            pill.Fill = scene_controll.money < TotalFee_int ? Theme.Red : Theme.Paper;
+        if (pill is not null)
+            pill.Fill = scene_controll.money < TotalFee_int ? Theme.Red : paper;
     }
 
     /// <summary>Fills the tuition bill; it takes no money.</summary>

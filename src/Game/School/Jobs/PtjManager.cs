@@ -42,8 +42,7 @@ public sealed class PtjManager : Component
     public override void OnStep()
     {
         Change();
-        if (MoneyWindow is not null)
-            MoneyWindow.Fill = scene_controll.money < FeeCont.TotalFee_int ? Widgets.Theme.Red : paper;
+        FeeCont.ColourMoney(MoneyWindow, paper);
         if (TutorialCont.Tutorial_Int == 1 && (Pressed(Key.Escape) || Pressed(Key.Space)))
             Back();
     }

@@ -18,8 +18,7 @@ public sealed class EndingBtnCont : Component
     public override void OnStep()
     {
         Change();
-        if (MoneyWindow?.Get<Shape>() is { } bar)
-            bar.Fill = money < FeeCont.TotalFee_int ? Theme.Red : Theme.Paper;
+        FeeCont.ColourMoney(MoneyWindow?.Get<Shape>(), Theme.Paper);
     }
 
     /// <summary>A debt shows as nothing: the money is set to 0 here, and not stored.</summary>
