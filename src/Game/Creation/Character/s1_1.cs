@@ -150,6 +150,7 @@ public sealed partial class s1_1 : Component
         ss1_1?.Hide();
         TimeCont.Heart_N = 3;
         Prefs.SetInt("Heart_N_Q", 3);
+        School.Report.ReportCont.ReportConfirm = 0;
         Prefs.SetInt("ReportConfirm", 0);
         MakeName = true;
     }

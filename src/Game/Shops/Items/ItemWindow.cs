@@ -49,6 +49,7 @@ public static class ItemWindow
 
         items.OK_panel = window.Add(Notice("OK_panel", Text("items-ok"), "icons/check"));
         items.no_goods = window.Add(Notice("nothing_to_take", Text("items-none"), "icons/question"));
+        items.no_pet_yet = window.Add(Notice("no_pet_yet", Text("items-no-pet"), "icons/pet"));
         window.Add(items);
         window.Hide();
         controller.scene_1_4 = window;

@@ -48,6 +48,9 @@ public sealed class s1_4 : Component
 
     public Node? no_goods, OK_panel, sale_fee, CashPanel;
 
+    /// <summary>Says that a pet comes home only once the first one has been adopted in the pet shop.</summary>
+    public Node? no_pet_yet;
+
     /// <summary>The reset button of the clothes tab and of the pet tab.</summary>
     public Node?[] btn_reset = [null, null];
 
@@ -222,7 +225,11 @@ public sealed class s1_4 : Component
         SaveShopping();
     }
 
-    /// <summary>Takes the pet on the preview home; with none on it, says there is nothing to take.</summary>
+    /// <summary>
+    /// Takes the pet on the preview home; with none on it, says there is nothing to take. Before the first pet has
+    /// been adopted the room keeps no pet at all, so the free ones wait too, and the screen says so rather than
+    /// reporting a pet that the room would put away.
+    /// </summary>
     public void btn_select_pet()
     {
         if (pet_load?.Controller is not { } shown)
@@ -231,10 +238,20 @@ public sealed class s1_4 : Component
             After(1, nothing);
             return;
         }
+        if (Prefs.GetInt("PetBuyOK") == 0)
+        {
+            no_pet_yet?.Show();
+            After(1, nothing);
+            return;
+        }
         OK_panel?.Show();
         After(1, nothing);
         if (AppearanceTables.preview_to_pet(Array.IndexOf(pet_ani, shown)) is { } number)
+        {
             PetState.Pet_N = number;
+            if (number == 0)
+                Engine.Log.LogInformation("asdsadddddddddd펫바뀌기{Pet}", number);
+        }
         Prefs.SetInt("Pet_N", PetState.Pet_N);
     }
 
@@ -249,5 +266,6 @@ public sealed class s1_4 : Component
     {
         OK_panel?.Hide();
         no_goods?.Hide();
+        no_pet_yet?.Hide();
     }
 }

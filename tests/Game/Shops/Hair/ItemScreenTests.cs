@@ -55,7 +55,7 @@ public class ItemScreenTests
     public void What_is_put_on_is_stored_and_stays_after_a_restart(int sex, string taps, string key, int value)
     {
         var (run, driver, _) = Open(sex, ("Clothes_N", 5), ("Pet_N", 17), (ClothesPurchase.CountKey(sex, 20), 1),
-            ("pet_15", 1), ("pet_18", 1), ("Hair_N", 40));
+            ("pet_15", 1), ("pet_18", 1), ("PetBuyOK", 1), ("Hair_N", 40));
         driver.Ok(taps.Split('|'));
         if (key == "Clothes_N")
             driver.Ok("tap s1_4.btn_select");
@@ -76,6 +76,25 @@ public class ItemScreenTests
         Assert.False(run.Node("OK_panel").ActiveSelf);
         run.Kill();
         Assert.Equal(17, run.Int("Pet_N"));
+    }
+
+    /// <summary>
+    /// The dragon and the phoenix can be tried by anyone, but a home keeps no pet before the first adoption: the
+    /// screen says so instead of a put-on that the room would undo, and after an adoption the free pet comes home.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 17)]
+    [InlineData(1, 16)]
+    public void A_free_pet_comes_home_only_once_a_pet_has_been_adopted(int adopted, int petAtHome)
+    {
+        var (run, driver, _) = Open(0, ("Pet_N", 17), ("PetBuyOK", adopted));
+        driver.Ok("tap s1_4.btn_pet", "tap s1_4.btn_pets 16", "tap s1_4.btn_select_pet");
+        Assert.Equal((adopted == 0, adopted == 1), (run.Node("no_pet_yet").ActiveSelf, run.Node("OK_panel").ActiveSelf));
+        driver.Ok("wait 1.1");
+        Assert.False(run.Node("no_pet_yet").ActiveSelf);
+        driver.Ok("tap scene_controll.back", "wait 0.5");
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.Equal((petAtHome, adopted == 1), (run.Int("Pet_N"), run.Node("PET").ActiveSelf));
     }
 
     [Fact]
