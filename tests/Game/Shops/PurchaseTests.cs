@@ -127,12 +127,12 @@ public class PurchaseTests
     [InlineData(19, "pet_17", 21)]
     [InlineData(22, "pet_20", 22)]
     [InlineData(0, "pet_0", 0)]
-    public void A_pet_is_recorded_under_its_flag_and_number(int preview, string flag, int pet)
+    public void A_pet_is_recorded_under_its_flag_and_number_and_leaves_the_costume_on(int preview, string flag, int pet)
     {
         var (run, shop, counter) = Open(ShopKind.Pet, 0, new PetAdoption(preview, 0), ("Clothes_N", 26));
         Clothes.Clothes_N = 26;
         Buy(run, shop, counter);
-        Assert.Equal((1, pet, 0), (run.Int(flag), run.Int("Pet_N"), run.Int("Clothes_N")));
+        Assert.Equal((1, pet, 26), (run.Int(flag), run.Int("Pet_N"), run.Int("Clothes_N")));
     }
 
     [Theory]

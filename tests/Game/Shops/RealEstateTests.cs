@@ -50,6 +50,28 @@ public class RealEstateTests
             run.Int("s3_2.room_choice"), run.Int("RoomBuyOK")));
     }
 
+    // The notice after a move says the student moved, and a purchase afterwards is told as a purchase again.
+    [Fact]
+    public void A_move_is_told_as_a_move_and_a_purchase_after_it_as_a_purchase()
+    {
+        var (run, driver) = Agent(100, InShop.FurnishedTo(1));
+        Preview(driver, 2);
+        driver.Ok("tap s3_2.btn_buy", "tap s3_7.btn_real_buy_yes", "wait 0.2");
+        var moved = Text(run, "6-complete-move");
+        var bought = Text(run, "6-complete");
+        Assert.Contains(moved, Shown(run));
+        Assert.DoesNotContain(bought, Shown(run));
+        driver.Ok("wait 1.5", "tap s3_2.back", "tap s3_1.btn_pet_shop", "tap PetShop.btn_chick", "tap PetShop.btn_buy",
+            "tap s3_7.btn_real_buy_yes", "wait 0.2");
+        Assert.Contains(bought, Shown(run));
+        Assert.DoesNotContain(moved, Shown(run));
+    }
+
+    static string Text(GameRun run, string key) => EightTerms.Game.Core.Text.TxtManager.Instance!.GetTxt(key);
+
+    static string[] Shown(GameRun run) => [.. run.Engine.Scene.Root.Subtree(includeHidden: false)
+        .Select(node => node.Get<EightTerms.Platform.Ui.Label>()?.Text ?? "")];
+
     [Fact]
     public void After_a_move_the_list_marks_the_new_home_and_opens_only_it_and_the_next()
     {

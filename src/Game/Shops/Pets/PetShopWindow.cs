@@ -77,16 +77,17 @@ public static class PetShopWindow
         card.Add(new Button()).OnTap(handler);
         card.Add(new ButtonLook());
         // The pet stands in the upper half; its name and price share the lower half with the ribbon of an owned one.
-        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(124, 96), new(0, 24)));
+        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(124, 86), new(0, 30)));
         var title = number < pets.Names.Length ? pets.Names[number].Name : "";
-        card.Add(Kit.Text("name", title, new(126, 26), new(0, -36), Theme.SmallText, bold: true));
-        var price = card.Add(Kit.Text("price", "", new(126, 24), new(0, -58), Theme.MinText, Theme.Red, bold: true));
+        card.Add(Kit.Text("name", title, new(126, 26), new(0, -28), Theme.SmallText, bold: true));
+        var price = card.Add(Kit.Text("price", "", new(126, 26), new(0, -58), Theme.MinText, Theme.Red, bold: true));
         if (pet.Price is { } amount)
             price.Get<Label>()!.Set("${0:n0}", amount);
         else
             price.Keyed("6-pet-not-sold");
-        var owned = card.Add(Kit.Panel("owned", new(118, 24), new(0, -61), Theme.Energy, 12));
-        owned.Add(Kit.Text("text", "", new(110, 24), default, Theme.MinText, bold: true).Keyed("6-pet-owned"));
+        // The ribbon takes the price's place, tall enough for its word, and clear of the card's outline.
+        var owned = card.Add(Kit.Panel("owned", new(118, 28), new(0, -56), Theme.Energy, 14));
+        owned.Add(Kit.Text("text", "", new(110, 28), default, Theme.MinText, bold: true).Keyed("6-pet-owned"));
         owned.Hide();
         return card;
     }

@@ -2,6 +2,7 @@ using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Shops.Hub;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Shops.Purchase;
 
@@ -29,7 +30,11 @@ public static class Confirmation
         shop.panel_realbuy = panel;
         shop.no_money = node.Add(ShopWindows.Notice("no_money", "6-no-money", "icons/coin", 120));
         shop.no_goods = node.Add(ShopWindows.Notice("no_goods", "6-no-goods", "icons/question", -40));
-        shop.complet_buy = node.Add(ShopWindows.Notice("complet_buy", "6-complete", "icons/check", 120));
+        var done = node.Add(ShopWindows.Notice("complet_buy", "6-complete", "icons/check", 120));
+        // A move is told in its own words; the buy step shows the one line that fits the shop.
+        var text = done.Child("text");
+        done.Add(Kit.Text("text_move", "", text.Size, text.Position, Theme.SmallText, Theme.Paper, Align.Left).Keyed("6-complete-move")).Hide();
+        shop.complet_buy = done;
         node.Add(shop);
         return shop;
     }

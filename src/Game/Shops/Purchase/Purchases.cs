@@ -108,14 +108,6 @@ public sealed record PetAdoption(int Preview, int Price) : Purchase(Price)
             return;
         prefs.SetInt(FlagKey(pet.Flag), 1);
         Room.Pet.Pet.Pet_N = pet.Pet;
-        BigCostumeOff();
-    }
-
-    /// <summary>A new pet or haircut takes the big costume off: the student walks out in the default look.</summary>
-    internal static void BigCostumeOff()
-    {
-        if (Clothes.Clothes_N == 26)
-            Clothes.Clothes_N = 0;
     }
 }
 
@@ -130,6 +122,8 @@ public sealed record Haircut(int Sex, int Index, int Price) : Purchase(Price)
         if (Sex != Room.Character.Char.Sex || Index < 0 || Index >= (Sex == 0 ? 126 : 135))
             return;
         Head.Hair_N = HairNumber(Sex, Index);
-        PetAdoption.BigCostumeOff();
+        // A new haircut takes the big costume off: the student walks out in the default look, showing it.
+        if (Clothes.Clothes_N == 26)
+            Clothes.Clothes_N = 0;
     }
 }

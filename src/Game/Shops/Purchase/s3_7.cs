@@ -81,12 +81,14 @@ public sealed partial class s3_7 : Component
         return true;
     }
 
-    /// <summary>The panel asks about a move in its own words: a move is free, and nobody "buys" a flat.</summary>
+    /// <summary>The panel and its notice speak of a move in their own words: a move is free, and nobody "buys" a flat.</summary>
     void Words(ShopKind kind)
     {
+        var moving = kind == ShopKind.Room;
+        complet_buy?.Child("text").SetActive(!moving);
+        complet_buy?.Child("text_move").SetActive(moving);
         if (Core.Text.TxtManager.Instance is not { } table)
             return;
-        var moving = kind == ShopKind.Room;
         foreach (var (node, key) in new[]
         {
             (panel_realbuy?.Find("title"), moving ? "6-confirm-move" : "6-confirm"),

@@ -149,4 +149,19 @@ public class PetShopTests
         var adoption = new EightTerms.Game.Shops.Purchase.PetAdoption(preview, 100);
         Assert.True(adoption.Owned(new EightTerms.Platform.Prefs.Prefs()));
     }
+
+    // The "at home" ribbon of an owned pet stands whole on its card: inside the outline, clear of the pet's name.
+    [Fact]
+    public void The_at_home_ribbon_clears_the_name_and_the_card_s_outline()
+    {
+        var (run, _, _) = Open(0, 3, ("pet_3", 1));
+        var card = run.Node("btn_rabbit");
+        var ribbon = card.Child("owned");
+        var name = card.Child("name");
+        Assert.True(ribbon.ActiveSelf);
+        const float outline = 4;
+        Assert.True(ribbon.Position.Y - ribbon.Size.Y / 2 >= -card.Size.Y / 2 + outline, "the ribbon runs into the card's outline");
+        Assert.True(ribbon.Position.Y + ribbon.Size.Y / 2 <= name.Position.Y - name.Size.Y / 2, "the ribbon covers the name");
+        Assert.True(ribbon.Child("text").Size.Y >= 28, "the ribbon's word has no room for its line");
+    }
 }
