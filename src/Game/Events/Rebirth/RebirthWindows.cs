@@ -58,6 +58,7 @@ public static class RebirthWindows
 
         var flash = canvas.Add(Kit.Backdrop("WhiteImg", colour: Colour.White));
         flash.Add(new Flash { Duration = 2 });
+        flash.Add(new TapBlocker());
         flash.Hide();
         items.WhiteImg = flash;
 
