@@ -68,9 +68,9 @@ public static class AlbumWindows
         bank.Add(Kit.Text("word", word("bank"), new(200, 56), new(-100, 0), Theme.TextSize, align: Align.Left, bold: true));
         menu.total_money = bank.Add(Kit.Text("total_money", "", new(280, 70), new(130, 0), 40, align: Align.Right, bold: true));
 
-        var toEvents = panel.Add(Kit.Button("events", word("events"), new(270, 300), new(-145, -140), "icons/album", Theme.Fun, 34));
+        var toEvents = panel.Add(Kit.Button("events", word("events"), new(270, 380), new(-145, -190), "icons/album", Theme.Fun, 34));
         toEvents.Tap().OnTap(controller.OpenSuddenDeathScreen).OnTap(menu.btn_sadending);
-        var toEndings = panel.Add(Kit.Button("endings", word("endings"), new(270, 300), new(145, -140), "icons/cap", Theme.Toilet, 34));
+        var toEndings = panel.Add(Kit.Button("endings", word("endings"), new(270, 380), new(145, -190), "icons/cap", Theme.Toilet, 34));
         toEndings.Tap().OnTap(controller.OpenGraduateScreen).OnTap(menu.btn_realending);
 
         panel.Add(new BackbtnManager());
