@@ -59,6 +59,7 @@ public class ScreenTests
         { "the salon", "room", Room + ";tap scene_controll_2.btn_shopping;wait 1;tap s3_1.btn_hair_shop;wait 1" },
         { "the album", "room", Room + ";tap scene_controll_2.btn_album;wait 1" },
         { "the album's mishaps", "room", Room + ";tap scene_controll_2.btn_album;wait 1;tap EndingBtnCont.OpenSuddenDeathScreen;wait 1" },
+        { "the album's wallet", "room", Room + ";tap scene_controll_2.btn_album;wait 1;tap EndingBtnCont.CashScreenOn;wait 1" },
         { "the album's endings", "room", Room + ";tap scene_controll_2.btn_album;wait 1;tap EndingBtnCont.OpenGraduateScreen;wait 1" },
         { "the graduation", "graduating", Room },
         { "the rebirth", "graduating", Room + ";tap GraduateCont.CloseScene;wait 5" },

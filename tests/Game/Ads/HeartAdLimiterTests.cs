@@ -89,4 +89,13 @@ public class HeartAdLimiterTests
         play.Run.Wait(0.1);
         Assert.False(play.Run.Engine.Prefs.HasKey("GetHeartNumLastTime"));
     }
+
+    [Fact]
+    public void A_skipped_video_brings_no_heart_but_still_uses_one_of_the_three()
+    {
+        // The limiter counts the press of its button, not the video watched to its end.
+        var play = Room();
+        play.Do("tap HeartAdPanel.open", "tap EventPanelGetHeart.ButtonGetHeartNumber", "video skip", "wait 0.1");
+        Assert.Equal((1, "简短广告 剩余次数2", 2), (EightTerms.Game.Core.Calendar.TimeCont.Heart_N, Label(play), play.Run.Engine.Prefs.GetInt("getHeartNum")));
+    }
 }

@@ -84,7 +84,7 @@ public static class MainScreenButtons
 
         // The back key closes each of them, as their own buttons do.
         cont.EventScreen = Closable(room, EventWindow(cont));
-        cont.CashScreen = Closable(room, CashWindow(cont));
+        cont.CashScreen = Closable(room, CashWindow(cont.CloseCashScreen));
     }
 
     static Node Closable(RoomLayout room, Node window)
@@ -146,7 +146,8 @@ public static class MainScreenButtons
         ("icons/achievement", "1-cash-contest"),
     ];
 
-    static Node CashWindow(ButtonCont cont)
+    /// <summary>The cash window: the money and the ways to earn it. The album shows the same one over its money bar.</summary>
+    public static Node CashWindow(Action onClose)
     {
         var amount = Kit.Panel("amount", new(400, 76), default, Theme.Track, 38);
         amount.Add(Kit.Picture("coin", "icons/coin", new(52, 52), new(-150, 0)));
@@ -160,7 +161,7 @@ public static class MainScreenButtons
         });
         var close = Kit.Button("close", " ", new(240, 72), default, "icons/close", Theme.Track);
         close.Child("label").Keyed("1-close");
-        close.Tap().OnTap(cont.CloseCashScreen);
+        close.Tap().OnTap(onClose);
         var window = Kit.Dialog("CashScreen", new(620, 860), " ",
             [amount, Kit.Text("how", "", new(540, 44), default, Theme.TextSize, bold: true).Keyed("1-cash-how"), .. ways, close]);
         window.Child("title").Keyed("1-money");

@@ -99,9 +99,6 @@ public sealed partial class SuddenDeathCont : Component, ISuddenEventCalls, ISch
             Death(n);
     }
 
-    /// <summary>An empty handler the scene may bind.</summary>
-    public void DeahtTimer() { }
-
     void LoadFlags()
     {
         for (var n = 1; n <= RoomEventCount; n++)

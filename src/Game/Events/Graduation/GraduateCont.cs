@@ -142,9 +142,6 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         Prefs.Save();
     }
 
-    /// <summary>A developer's button: shows the window with whatever it holds.</summary>
-    public void TESTGRADU() => GraduEndingScreen?.Show();
-
     static string At(string[] list, int index) => index >= 0 && index < list.Length ? list[index] : "";
 
     static void SetText(Node? label, string format, object value) =>

@@ -58,6 +58,7 @@ public static class RebirthWindows
 
         var flash = canvas.Add(Kit.Backdrop("WhiteImg", colour: Colour.White));
         flash.Add(new Flash { Duration = 2 });
+        flash.Add(new TapBlocker());
         flash.Hide();
         items.WhiteImg = flash;
 
@@ -76,13 +77,13 @@ public static class RebirthWindows
         var panel = canvas.Add(Kit.Dialog("panel", new(600, 700)));
         var card = panel.Child("card");
         var holder = card.Add(new Node("ResultImgParent") { Size = new(600, 700) });
-        var fanfare = holder.Add(Kit.Panel("Fanfare", new(340, 340), new(0, 130), Theme.Gold.WithAlpha(0.45f), 170));
+        var fanfare = holder.Add(Kit.Panel("Fanfare", new(340, 340), new(0, 96), Theme.Gold.WithAlpha(0.45f), 170));
         fanfare.Add(new Bob { Height = 0, Pulse = 0.06f });
         fanfare.Hide();
-        var picture = holder.Add(Kit.Picture("ResultImg", "", new(300, 300), new(0, 130)));
+        var picture = holder.Add(Kit.Picture("ResultImg", "", new(300, 300), new(0, 96)));
         picture.Hide();
         holder.Add(Kit.Text("heading", word("result"), new(520, 50), new(0, 310), Theme.TitleText, Theme.Red, bold: true));
-        var text = holder.Add(Kit.Text("ResultText", "", new(540, 60), new(0, -90), 34, bold: true));
+        var text = holder.Add(Kit.Text("ResultText", "", new(540, 60), new(0, -126), 34, bold: true));
         text.Hide();
         var ok = card.Add(Kit.Button("OK_btn", word("ok"), new(250, 88), new(-140, -270), "icons/check", Theme.Energy));
         ok.Tap().OnTap(flow.OKbtn);

@@ -116,6 +116,27 @@ public class AlbumTests
     }
 
     [Fact]
+    public void The_money_bar_opens_the_cash_window_and_its_button_or_the_back_key_shut_it_without_leaving()
+    {
+        var album = Open(money: "4321");
+        var root = album.Run.Engine.Scene.Root;
+        Assert.False(root.Find("CashScreen")!.Active);
+        Assert.Equal("ok", album.Do("tap EndingBtnCont.CashScreenOn"));
+        Assert.True(root.Find("CashScreen")!.Active);
+        Assert.Contains("$4,321", album.Run.Engine.Scene.Root.Find("CashScreen")!.GetInChildren<Label>().Select(label => label.Text));
+        // The window covers the way home until it is shut.
+        Assert.StartsWith("error", album.Do("tap EndingBtnCont.Goback"));
+        Assert.Equal("ok", album.Do("tap EndingBtnCont.CashScreenOff"));
+        Assert.False(root.Find("CashScreen")!.Active);
+        album.Do("tap EndingBtnCont.CashScreenOn");
+        album.Do("key escape");
+        album.Run.Wait(0.1);
+        Assert.Equal((Names.Album, false, true), (album.Run.Engine.Scene.Name, root.Find("CashScreen")!.Active, root.Find("2-1")!.Active));
+        // One way home, in the top bar.
+        Assert.Single(root.GetInChildren<Button>(includeHidden: true), button => button.Carries("EndingBtnCont.Goback"));
+    }
+
+    [Fact]
     public void A_debt_shows_as_nothing_on_a_red_bar_and_is_not_stored()
     {
         var album = Open(money: "-300");

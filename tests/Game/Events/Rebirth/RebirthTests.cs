@@ -103,6 +103,23 @@ public class RebirthTests
     }
 
     [Fact]
+    public void Under_the_flash_of_a_pick_nothing_shows_or_takes_a_tap_until_the_result()
+    {
+        var visit = Enter(midLife: true);
+        visit.Tap("RbirthItem.Item 4");
+        foreach (var when in new[] { 0.1, 1.8 })
+        {
+            visit.Run.Wait(when == 0.1 ? 0.1 : 1.7);
+            foreach (var handler in new[] { "Rebirth.OKbtn", "Rebirth.ShowRewardedAd_6", "Rebirth.backbtn" })
+                Assert.StartsWith("error", visit.Tap(handler));
+            var root = visit.Run.Engine.Scene.Root;
+            Assert.False(root.Find("OK_btn")!.Active || root.Find("Adsbtn")!.Active);
+        }
+        visit.Run.Wait(0.3);
+        Assert.Equal("ok", visit.Tap("Rebirth.ShowRewardedAd_6"));
+    }
+
+    [Fact]
     public void In_a_new_life_the_back_key_waits_for_the_result_then_the_scene_goes_on_to_creation()
     {
         var visit = Enter(midLife: false);
@@ -126,8 +143,8 @@ public class RebirthTests
         var visit = Enter(midLife: true, ints: [("NewLife", 1)]);
         Assert.Equal((0.5f, 500000, 0), (visit.Prefs.GetFloat("bonuspercent"), visit.Prefs.GetInt("bonusmoney"), visit.Prefs.GetInt("NewLife")));
         visit.Tap("RbirthItem.Item 3");
-        // OK before the result shows leaves at once, with the bonus already stored.
-        Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
+        // OK (the key: the flash covers the buttons) before the result shows leaves at once, with the bonus already stored.
+        Assert.Equal("ok", visit.Driver.Execute("key escape"));
         visit.Run.Wait(0.1);
         Assert.Equal(Names.Room, visit.Scene);
         Assert.True(visit.Prefs.GetFloat("bonussale") > 0);

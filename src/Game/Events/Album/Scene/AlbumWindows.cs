@@ -1,4 +1,5 @@
 using EightTerms.Game.Core.Back;
+using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
@@ -28,6 +29,9 @@ public static class AlbumWindows
         endings.go_s2_3 = Page(scene, "2-3", Word("endings-title"), "icons/cap", endings, endings.Slot, Word);
         TopBar(scene, controller, menu, events, endings, Word);
         var story = StoryWindow(scene, Word);
+        var cash = scene.Add(MainScreenButtons.CashWindow(controller.CashScreenOff));
+        cash.Add(new BackbtnManager());
+        controller.CashScreen = cash;
         events.Story = endings.Story = story;
         (controller.EndingMain, controller.SuddenDeathScreen, controller.GraduScreen) = (main, events.go_s2_2, endings.go_s2_3);
 
@@ -46,6 +50,7 @@ public static class AlbumWindows
         money.Add(Kit.Picture("coin", "icons/coin", new(46, 46), new(-88, 0)));
         controller.Money = money.Add(Kit.Text("Money", "", new(170, 50), new(24, 0), 30, bold: true));
         controller.MoneyWindow = money;
+        money.Add(new Button()).OnTap(controller.CashScreenOn);
 
         scene.Add(Kit.Button("home", word("home"), new(200, 64), new(246, 595), "icons/home", Theme.Energy))
             .Tap().OnTap(controller.Goback);
@@ -63,11 +68,10 @@ public static class AlbumWindows
         bank.Add(Kit.Text("word", word("bank"), new(200, 56), new(-100, 0), Theme.TextSize, align: Align.Left, bold: true));
         menu.total_money = bank.Add(Kit.Text("total_money", "", new(280, 70), new(130, 0), 40, align: Align.Right, bold: true));
 
-        var toEvents = panel.Add(Kit.Button("events", word("events"), new(270, 300), new(-145, -140), "icons/album", Theme.Fun, 34));
+        var toEvents = panel.Add(Kit.Button("events", word("events"), new(270, 380), new(-145, -190), "icons/album", Theme.Fun, 34));
         toEvents.Tap().OnTap(controller.OpenSuddenDeathScreen).OnTap(menu.btn_sadending);
-        var toEndings = panel.Add(Kit.Button("endings", word("endings"), new(270, 300), new(145, -140), "icons/cap", Theme.Toilet, 34));
+        var toEndings = panel.Add(Kit.Button("endings", word("endings"), new(270, 380), new(145, -190), "icons/cap", Theme.Toilet, 34));
         toEndings.Tap().OnTap(controller.OpenGraduateScreen).OnTap(menu.btn_realending);
-        panel.Add(Kit.Button("home", word("home"), new(300, 80), new(0, -400), "icons/home", Theme.Energy)).Tap().OnTap(controller.Goback);
 
         panel.Add(new BackbtnManager());
         menu.go_s2_1 = panel;

@@ -11,6 +11,9 @@ public sealed class EndingBtnCont : Component
 {
     public Node? EndingMain, SuddenDeathScreen, GraduScreen, Money, MoneyWindow;
 
+    /// <summary>The cash window over the money bar: the money and the ways to earn it.</summary>
+    public Node? CashScreen;
+
     public override void OnLoad() => Core.Money.Money.Load(Prefs);
 
     public override void OnStart() => Prefs.SetInt("MoneyWindow", FeeCont.TotalFee_int);
@@ -29,6 +32,10 @@ public sealed class EndingBtnCont : Component
     }
 
     public void Goback() => Engine.LoadScene(Scenes.Names.Room);
+
+    public void CashScreenOn() => CashScreen?.Show();
+
+    public void CashScreenOff() => CashScreen?.Hide();
 
     public void OpenSuddenDeathScreen()
     {
