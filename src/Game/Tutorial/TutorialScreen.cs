@@ -95,7 +95,7 @@ public static class TutorialScreen
             CardHigh = CardHigh,
             CardLow = CardLow,
             CardTop = CardTop,
-            TalkBox = room.TalkBox,
+            TalkBox = TalkArea(overlay, room.TalkBox),
         });
         for (var page = 1; page <= 12; page++)
             talk.Pages[page] = Word("page" + page);
@@ -118,6 +118,16 @@ public static class TutorialScreen
         finish.Tap().OnTap(cont.TutorialClose);
         specUp.OnTap(cont.SpecUpOpened);
         room.MainScreen.tutorial = overlay;
+    }
+
+    /// <summary>What the last page lights: the talk box with the name and friendliness tags on its upper edge.</summary>
+    static Node? TalkArea(Node overlay, Node? box)
+    {
+        if (box is null)
+            return null;
+        var rect = box.ScreenRect;
+        var top = box.Children.Select(child => child.ScreenRect.Top).Append(rect.Top).Max();
+        return overlay.Add(new Node("talk_area") { Size = new(rect.Width, top - rect.Bottom), Position = new(rect.Centre.X, (top + rect.Bottom) / 2) });
     }
 
     /// <summary>The small buttons under the stats, which wait for the end of the tutorial.</summary>
