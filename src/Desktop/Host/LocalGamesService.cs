@@ -2,6 +2,7 @@ using System.Text.Json;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform;
 using EightTerms.Platform.Host;
+using EightTerms.Platform.Input;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
@@ -58,7 +59,33 @@ public sealed class LocalGamesService(string? dataFolder) : IGamesService
                 cell.Add(Kit.Picture("lock", "icons/lock", new(32, 32), new(-78, -30)));
         }
         card.Add(Kit.Button("close", "关闭", new(220, 76), new(0, -1120 / 2f + 54), "icons/close", Theme.Energy))
-            .Tap().OnTap("Achievements.close", () => window?.Destroy());
+            .Tap().OnTap("Achievements.close", CloseWindow);
+        // The back key closes this window, the one on top, and nothing of the game's beneath it.
+        engine.Input.KeysHeld = true;
+        engine.Input.WhileHeld = key =>
+        {
+            if (key is Key.Escape or Key.Space)
+                CloseWindow();
+        };
+        window.Add(new HandsKeysBack(engine.Input));
+    }
+
+    /// <summary>However the window goes, the keys go back to the game with it.</summary>
+    sealed class HandsKeysBack(InputState input) : Component
+    {
+        public override void OnDestroy()
+        {
+            input.KeysHeld = false;
+            input.WhileHeld = null;
+        }
+    }
+
+    void CloseWindow()
+    {
+        window?.Destroy();
+        window = null;
+        engine.Input.KeysHeld = false;
+        engine.Input.WhileHeld = null;
     }
 
     SortedDictionary<string, double> Load()
@@ -68,23 +95,35 @@ public sealed class LocalGamesService(string? dataFolder) : IGamesService
         earned = new(StringComparer.Ordinal);
         if (dataFolder is null)
             return earned;
+        var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var path = Path.Combine(dataFolder, FileName);
-            if (File.Exists(path))
-                earned = JsonSerializer.Deserialize<SortedDictionary<string, double>>(File.ReadAllText(path)) ?? earned;
+            if (!File.Exists(path))
+                return earned;
+            var read = JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllText(path));
+            if (read is null)
+                throw new JsonException("achievements.json holds no achievements");
+            foreach (var (id, progress) in read)
+                earned[id] = progress;
         }
         catch (Exception problem) when (problem is IOException or JsonException or UnauthorizedAccessException)
         {
             engine.Log.LogWarning(problem, "achievements could not be read");
+            // The next report would write over it: what was earned goes aside, under a name of its own, instead.
+            keepOff = !Save.DamagedFile.KeepAside(dataFolder, path, "achievements.damaged-");
         }
         return earned;
     }
+
+    /// <summary>True while a file that could not be read could not be moved aside either: it is not written over.</summary>
+    bool keepOff;
 
     bool Store(SortedDictionary<string, double> all)
     {
         if (dataFolder is null)
             return true;
+        if (keepOff)
+            return false;
         try
         {
             var path = Path.Combine(dataFolder, FileName);

@@ -81,7 +81,14 @@ public sealed partial class FileStore(string folder) : IPrefsStore
     }
 
     /// <summary>Renames a damaged file to a name of its own, stamped with the time in UTC; false if it stayed put.</summary>
-    bool KeepAside(string path, string prefix)
+    bool KeepAside(string path, string prefix) => DamagedFile.KeepAside(folder, path, prefix);
+}
+
+/// <summary>Where a file of the data folder that cannot be read goes: aside, under a name of its own, never deleted.</summary>
+public static class DamagedFile
+{
+    /// <summary>Renames the file to PREFIX + the time in UTC (+ a number) + ".json" in the folder; false if it stayed put.</summary>
+    public static bool KeepAside(string folder, string path, string prefix)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         for (var attempt = 1; attempt <= 100; attempt++)

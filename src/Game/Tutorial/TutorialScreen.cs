@@ -17,6 +17,9 @@ public static class TutorialScreen
     /// <summary>The card with the page text stands over the room's view, clear of the buttons below and the bars above.</summary>
     static readonly Vec2 CardHigh = new(0, 388), CardLow = new(0, 60), CardSize = new(650, 300);
 
+    /// <summary>The last page's place: over the top bar and the stats, its lower edge just clear of the talk box's name.</summary>
+    static readonly Vec2 CardTop = new(0, RoomLayout.Bands.Talk.Y + RoomLayout.Bands.Talk.Height / 2 + 10 + CardSize.Y / 2);
+
     /// <summary>Where the example screens stand: over the room, between the card and the bottom buttons.</summary>
     static readonly Vec2 ExampleAt = new(0, -150), ExampleSize = new(600, 320);
 
@@ -91,6 +94,8 @@ public static class TutorialScreen
             Spotlight = spotlight,
             CardHigh = CardHigh,
             CardLow = CardLow,
+            CardTop = CardTop,
+            TalkBox = TalkArea(overlay, room.TalkBox),
         });
         for (var page = 1; page <= 12; page++)
             talk.Pages[page] = Word("page" + page);
@@ -113,6 +118,16 @@ public static class TutorialScreen
         finish.Tap().OnTap(cont.TutorialClose);
         specUp.OnTap(cont.SpecUpOpened);
         room.MainScreen.tutorial = overlay;
+    }
+
+    /// <summary>What the last page lights: the talk box with the name and friendliness tags on its upper edge.</summary>
+    static Node? TalkArea(Node overlay, Node? box)
+    {
+        if (box is null)
+            return null;
+        var rect = box.ScreenRect;
+        var top = box.Children.Select(child => child.ScreenRect.Top).Append(rect.Top).Max();
+        return overlay.Add(new Node("talk_area") { Size = new(rect.Width, top - rect.Bottom), Position = new(rect.Centre.X, (top + rect.Bottom) / 2) });
     }
 
     /// <summary>The small buttons under the stats, which wait for the end of the tutorial.</summary>

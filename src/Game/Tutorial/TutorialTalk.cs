@@ -23,6 +23,9 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
     public List<Button> OtherBtn = [];
 
     public Node NextButton = null!, FinishBtn = null!, Title_text = null!, energyicon = null!;
+
+    /// <summary>The talk box, which the last page speaks of and lights.</summary>
+    public Node? TalkBox;
     public Node Example_room = null!, Example_report = null!, Example_event = null!;
 
     /// <summary>The page arrows: member n is <c>Arrow_n</c> (1 to 6); member 0 is unused.</summary>
@@ -31,8 +34,11 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
     /// <summary>Dims the screen around the control of the page and lets taps through to it alone.</summary>
     public Spotlight Spotlight = null!;
 
-    /// <summary>Where the page's card stands: over the bars and the talk box, or over the room when the bars are lit.</summary>
-    public Platform.Core.Vec2 CardHigh, CardLow;
+    /// <summary>
+    /// Where the page's card stands: over the bars and the talk box, over the room when the bars are lit, or at the
+    /// top, above the talk box, on the last page, which points to the talk box "below".
+    /// </summary>
+    public Platform.Core.Vec2 CardHigh, CardLow, CardTop;
 
     /// <summary>The page texts as written, before they are put into <see cref="TutorialText"/> at each step.</summary>
     public string[] Pages = new string[13];
@@ -54,7 +60,7 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
         new(0, true, _ => null, _ => null),
         new(6, false, t => t.SpecUP, t => t.SpecUP.Node),
         new(0, true, _ => null, _ => null),
-        new(0, false, _ => null, _ => null),
+        new(0, false, _ => null, t => t.TalkBox),
     ];
 
     IEnumerable<Button> MainButtons => [SpecUP, Shopping, Study, Alba, Album];
@@ -120,9 +126,10 @@ public sealed partial class TutorialTalk : Component, ITutorialTalk
                 button.Interactable = false;
         }
         Spotlight.Focus(page.Lit(this), page.Usable(this));
-        // The card sits over the bars, leaving the room to its own taps, except on the pages that light the bars and
-        // the last, which speaks of the talk box. (Page 7 keeps it high: its example report card lies below it.)
-        Node.Parent!.Position = TextPage is 2 or 6 or 12 ? CardLow : CardHigh;
+        // The card sits over the bars, leaving the room to its own taps, except on the pages that light the bars, and
+        // the last, whose words send the eye down to the talk box under it. (Page 7 keeps it high: its example report
+        // card lies below it.)
+        Node.Parent!.Position = TextPage switch { 2 or 6 => CardLow, 12 => CardTop, _ => CardHigh };
     }
 
     /// <summary>

@@ -44,11 +44,17 @@ public sealed class InputState
     /// <summary>While the host shows something over the whole game (a rewarded video), no key reaches the game.</summary>
     public bool KeysHeld { get; set; }
 
+    /// <summary>What the host does with a press that it holds back from the game, such as closing its own window.</summary>
+    public Action<Key>? WhileHeld { get; set; }
+
     internal void Press(Key key)
     {
         LastPress++;
         if (KeysHeld)
+        {
+            WhileHeld?.Invoke(key);
             return;
+        }
         if (TextFieldFocused && key is Key.Space or Key.Backspace)
             return;
         frameKeys.Add((key, LastPress));

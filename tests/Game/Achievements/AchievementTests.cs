@@ -66,6 +66,32 @@ public class AchievementTests
             play.Do("tap QuestControll.OpenQuest", "tap GPGS_Cont.Achievement");
             Assert.Contains("不止一件T恤", play.Texts);
             Assert.Contains("买过二十件衣服", play.Texts);
+            // The back key closes the window on top, not the quest window hidden under it.
+            play.Do("key escape", "wait 0.2");
+            Assert.DoesNotContain("不止一件T恤", play.Texts);
+            Assert.NotNull(run.Engine.Scene.Find("QuestScreen"));
+            play.Do("key escape", "wait 0.2");
+            Assert.Null(run.Engine.Scene.Find("QuestScreen"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_achievements_file_is_set_aside_rather_than_written_over()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        const string damaged = "{\"achievement_clothes20\": 100, \"achievement_pet";
+        File.WriteAllText(Path.Combine(folder, "achievements.json"), damaged);
+        var (run, _) = Room(folder, ("ClotheBuyOK", 1));
+        try
+        {
+            Assert.Equal(["achievement_firstclothes"], Earned(run));
+            var aside = Assert.Single(Directory.GetFiles(folder, "achievements.damaged-*.json"));
+            Assert.Equal(damaged, File.ReadAllText(aside));
+            Assert.Contains("achievement_firstclothes", File.ReadAllText(Path.Combine(folder, "achievements.json")));
         }
         finally
         {

@@ -144,6 +144,10 @@ public class TutorialWalkTests
 
         play.Do("tap TutorialTalk.NextBtn", "wait 0.3");
         OnPage(play, 12, "TutorialTalk.TutorialClose", "TutorialCont.TutorialClose");
+        // "The talk box below": the last page stands above it, on the screen, and the talk box is the one thing lit.
+        var (card, talk) = (EightTerms.Tests.Game.Room.InRoom.Node(play.Run, "tutorial_card").ScreenRect, EightTerms.Tests.Game.Room.InRoom.Node(play.Run, "talkingbar").ScreenRect);
+        Assert.True(card.Bottom >= talk.Top && card.Top <= 640, $"card {card}, talk box {talk}");
+        Assert.True(EightTerms.Tests.Game.Room.InRoom.Node(play.Run, "ring").ActiveSelf);
         play.Do("tap TutorialTalk.TutorialClose", "wait 0.3");
         Assert.Equal(1, play.Run.Engine.Prefs.GetInt("Tutorial_Int"));
         Assert.Null(play.Run.Engine.Scene.Find("tutorial"));
