@@ -125,7 +125,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     /// <summary>
     /// Milliseconds per drawn frame of each phase: the engine's frame, the walk of the scene with the canvas's calls
-    /// (the textures' lookups, and any rasterising), and the sending of the batches to the graphics library.
+    /// (the textures' lookups, and any rasterising) and the ordering of its sprites into the batch, and the sending
+    /// of the batch to the graphics library.
     /// </summary>
     public (double Engine, double Walk, double Send) Phases
     {
@@ -262,6 +263,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var walkStarted = Stopwatch.GetTimestamp();
         Drawer.Draw(Engine.Scene.Root, canvas, Engine.Shake);
         Drawer.Draw(Engine.Overlay, canvas);
+        // Ordering the frame's sprites and handing them to the batch is the game's work too.
+        canvas.Order();
         var sendStarted = Stopwatch.GetTimestamp();
         gameTicks += sendStarted - walkStarted;
         walkTicks += sendStarted - walkStarted;

@@ -65,7 +65,12 @@ public sealed partial class Engine
     double accumulator;
     double shakeUntil;
     bool building;
-    int treeVersion, liveVersion = -1, colliderVersion = -1;
+    // Every change of the tree counts in treeVersion; all but a node switched on or off count in shapeVersion too.
+    int treeVersion, liveVersion = -1, colliderVersion = -1, shapeVersion, liveShape, colliderShape;
+    // The nodes switched on or off since the lists were last gathered, each with its own switch before and the
+    // change it made: a node hidden and shown again in the same step, as a list that is refreshed at every step
+    // does, leaves the tree as it was gathered.
+    readonly List<(Node Node, bool Was, int Version)> switches = [];
     readonly List<BoxCollider> liveColliders = [];
     readonly List<BoxCollider> gone = [];
     readonly List<Rect> bounds = [];
@@ -267,7 +272,7 @@ public sealed partial class Engine
         {
             building = false;
         }
-        treeVersion++;
+        Reshaped();
         foreach (var node in Scene.Root.Subtree(includeHidden: false))
             waiting.AddRange(node.Components);
         RunWaiting();
@@ -301,40 +306,110 @@ public sealed partial class Engine
             shown.Clear();
             foreach (var component in batch.Where(component => component.Stage == LifeStage.Started).Concat(again).Distinct())
                 Guard(component.OnShow, component);
-            treeVersion++;
+            // Components that have started since the lists were gathered are stepped from now on; one shown again
+            // was started already, and what its OnShow changes counts by itself.
+            if (batch.Count > 0)
+                Reshaped();
         }
     }
 
     internal void Adopt(Component component)
     {
-        treeVersion++;
+        Reshaped();
         if (!building && component.Stage == LifeStage.New && component.Node.Active)
             waiting.Add(component);
     }
 
     /// <summary>The tree has changed shape: what is gathered from it is gathered again.</summary>
-    internal void TreeChanged() => treeVersion++;
+    internal void TreeChanged() => Reshaped();
+
+    void Reshaped()
+    {
+        treeVersion++;
+        shapeVersion++;
+    }
+
+    /// <summary>A node's own switch has changed, from <paramref name="was"/>; whether that shows or hides anything or not.</summary>
+    internal void Switched(Node node, bool was)
+    {
+        treeVersion++;
+        switches.Add((node, was, treeVersion));
+    }
+
+    /// <summary>
+    /// Whether the tree is as it was when a list was gathered at that change: nothing has changed since, or only
+    /// switches, each of which has been put back.
+    /// </summary>
+    bool AsGathered(int version, int shape)
+    {
+        if (version == treeVersion)
+            return true;
+        if (shape != shapeVersion)
+            return false;
+        for (var i = 0; i < switches.Count; i++)
+        {
+            var (node, was, at) = switches[i];
+            if (at <= version || EarlierSwitch(node, version, i))
+                continue;
+            // The first switch of this node since the gathering says how it was then.
+            if (node.ActiveSelf != was || node.Destroyed)
+                return false;
+        }
+        return true;
+    }
+
+    bool EarlierSwitch(Node node, int version, int before)
+    {
+        for (var i = 0; i < before; i++)
+            if (switches[i].Version > version && switches[i].Node == node)
+                return true;
+        return false;
+    }
+
+    /// <summary>A list has been gathered, or found as it was: the switches both lists have seen are forgotten.</summary>
+    void Gathered()
+    {
+        var seen = Math.Min(liveVersion, colliderVersion);
+        var drop = 0;
+        while (drop < switches.Count && switches[drop].Version <= seen)
+            drop++;
+        if (drop > 0)
+            switches.RemoveRange(0, drop);
+    }
 
     internal void ActiveChanged(Node node, bool active)
     {
-        treeVersion++;
         if (active)
         {
-            foreach (var child in node.Subtree(includeHidden: false))
-            {
-                waiting.AddRange(child.Components.Where(component => component.Stage == LifeStage.New));
-                foreach (var component in child.Components.Where(component => component.Stage == LifeStage.Started))
-                {
-                    // Shown again by a press, it must not answer that same press.
-                    component.StartedAfterPress = Input.LastPress;
-                    shown.Add(component);
-                }
-            }
+            ShownAgain(node);
             return;
         }
         Timers.NodeHidden(node);
         if (FocusedField is { } field && !field.Node.Active)
             Focus(null);
+    }
+
+    /// <summary>The components of a node just shown and of the shown nodes below it: new ones to start, started ones to tell.</summary>
+    void ShownAgain(Node node)
+    {
+        if (!node.ActiveSelf)
+            return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.Stage == LifeStage.New)
+                waiting.Add(component);
+            else if (component.Stage == LifeStage.Started)
+            {
+                // Shown again by a press, it must not answer that same press.
+                component.StartedAfterPress = Input.LastPress;
+                shown.Add(component);
+            }
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            ShownAgain(children[i]);
     }
 
     internal void Retire(Component component)
@@ -346,7 +421,7 @@ public sealed partial class Engine
         Timers.Retire(component);
         if (started)
             Guard(component.OnDestroy, component);
-        treeVersion++;
+        Reshaped();
     }
 
     /// <summary>The components of every shown node, gathered again only when the tree has changed.</summary>
@@ -354,11 +429,15 @@ public sealed partial class Engine
     {
         if (liveVersion == treeVersion)
             return;
-        stepping.Clear();
-        framing.Clear();
-        Collect(Scene.Root);
-        Collect(Overlay);
-        liveVersion = treeVersion;
+        if (!AsGathered(liveVersion, liveShape))
+        {
+            stepping.Clear();
+            framing.Clear();
+            Collect(Scene.Root);
+            Collect(Overlay);
+        }
+        (liveVersion, liveShape) = (treeVersion, shapeVersion);
+        Gathered();
     }
 
     /// <summary>
@@ -371,9 +450,13 @@ public sealed partial class Engine
         {
             if (colliderVersion != treeVersion)
             {
-                liveColliders.Clear();
-                CollectColliders(Scene.Root);
-                colliderVersion = treeVersion;
+                if (!AsGathered(colliderVersion, colliderShape))
+                {
+                    liveColliders.Clear();
+                    CollectColliders(Scene.Root);
+                }
+                (colliderVersion, colliderShape) = (treeVersion, shapeVersion);
+                Gathered();
             }
             return liveColliders;
         }

@@ -118,7 +118,7 @@ sealed class AtlasPage : IDisposable
 /// </summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 1024;
 
     /// <summary>Things larger than this on either side get a texture of their own.</summary>
     public const int Largest = 512;
@@ -126,7 +126,7 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Transparent pixels around each thing, so that a scaled or turned one draws nothing of its neighbour.</summary>
     public const int Border = 2;
 
-    const int MostPages = 4;
+    const int MostPages = 16;
 
     readonly List<AtlasPage> pages = [];
 
@@ -138,6 +138,9 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Places pixels that already carry their border; null when every page is full.</summary>
     public Sprite? Add(byte[] pixels, int width, int height)
     {
+        // The page last drawn from first, so that what a scene shows together lies together.
+        if (pages.Find(page => page.Texture == Current) is { } current && current.Add(pixels, width, height, Border) is { } near)
+            return near;
         foreach (var page in pages)
             if (page.Add(pixels, width, height, Border) is { } sprite)
                 return sprite;

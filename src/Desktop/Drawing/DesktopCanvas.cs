@@ -14,7 +14,9 @@ namespace EightTerms.Desktop.Drawing;
 /// <summary>
 /// Draws a frame with one sprite batch. Every picture, shape and text is rasterised once at the pixel size it
 /// covers in the window, kept in a bounded cache and drawn one texel to one pixel, so that it stays sharp at any
-/// window size and is not redrawn while it does not change.
+/// window size and is not redrawn while it does not change. The frame's sprites are held until its end: clips are
+/// cut on the processor rather than by ending the batch, and the sprites are sent grouped by texture wherever
+/// that changes nothing of what overlaps.
 /// </summary>
 public sealed class DesktopCanvas : ICanvas, IDisposable
 {
@@ -35,8 +37,8 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     readonly HashSet<string> reported = [];
     readonly Texture2D white;
     readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    readonly SpriteQueue queue = new();
     Letterbox box;
-    bool drawing;
 
     // Nothing has been drawn yet in this frame, so an opaque backdrop over the whole window can be a clear instead.
     bool blank;
@@ -56,6 +58,9 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     public long CachedBytes => cache.Bytes;
     public int CachedTextures => cache.Count;
 
+    /// <summary>The bytes of the atlas's pages, made as they were needed.</summary>
+    public long AtlasBytes => atlas.Bytes;
+
     /// <summary>What the frames since the figures were last reset cost, for the bench.</summary>
     public CanvasFigures Figures { get; } = new();
 
@@ -68,15 +73,26 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         clips.Clear();
         clips.Push(box.Area);
         blank = true;
-        StartBatch();
+    }
+
+    /// <summary>Puts the frame's sprites in the order they are sent, and hands them to the batch.</summary>
+    public void Order()
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (queue.Count > 0)
+        {
+            StartBatch(box.Area);
+            queue.Send(batch, Figures);
+        }
+        Figures.OrderTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
 
     /// <summary>Sends the frame, then lets go of what has not been drawn lately.</summary>
     public void End()
     {
-        if (drawing)
-            batch.End();
-        drawing = false;
+        if (queue.Count > 0)
+            Order();
+        EndBatch();
         cache.EndFrame();
     }
 
@@ -93,12 +109,26 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         if (sprite is null)
             return;
         var effects = image.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
+        var colour = Premultiplied(image.Tint, opacity);
+        if (image.Rotation == 0)
+        {
+            Draw(sprite, Xna(pixels), colour, effects);
+            return;
+        }
         var centre = new Vector2(pixels.X + pixels.Width / 2f, pixels.Y + pixels.Height / 2f);
         var source = sprite.Source;
         var scale = new Vector2(pixels.Width / (float)source.Width, pixels.Height / (float)source.Height);
-        batch.Draw(sprite.Texture, centre, source, Premultiplied(image.Tint, opacity), -image.Rotation * MathF.PI / 180,
-            new Vector2(source.Width / 2f, source.Height / 2f), scale, effects, 0);
-        Drew(sprite.Texture);
+        var turned = new SpriteQueue.Turned(centre, -image.Rotation * MathF.PI / 180, new Vector2(source.Width / 2f, source.Height / 2f), scale);
+        var bounds = turned.Bounds(source);
+        var clip = clips.Peek();
+        if (clip.Intersect(bounds).IsEmpty)
+            return;
+        atlas.Drew(sprite.Texture);
+        if (clip.Intersect(bounds) == bounds)
+            queue.Add(sprite.Texture, source, colour, effects, bounds, turned);
+        else
+            // A turned sprite across the edge of a clip is cut by the graphics card, in a batch of its own.
+            Scissored(sprite.Texture, source, colour, effects, bounds, turned);
     }
 
     public void Shape(Shape shape, Rect rect, float opacity)
@@ -117,16 +147,10 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
                 return;
             }
             blank = false;
-            if (atlas.White() is var (page, whiteSource))
-            {
-                batch.Draw(page, Xna(pixels), whiteSource, Premultiplied(shape.Fill, opacity));
-                Figures.Drew(page);
-            }
-            else
-            {
-                batch.Draw(white, Xna(pixels), Premultiplied(shape.Fill, opacity));
-                Figures.Drew(white);
-            }
+            var (page, whiteSource) = atlas.White() ?? (white, white.Bounds);
+            // A flat colour stretches a few texels of white: it is cut to the clip as it is, whatever its size.
+            if (clips.Peek().Intersect(pixels) is var cut && !cut.IsEmpty)
+                queue.Add(page, whiteSource, Premultiplied(shape.Fill, opacity), SpriteEffects.None, cut, null);
             return;
         }
         blank = false;
@@ -159,21 +183,12 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
             Draw(sprite, Xna(pixels), Premultiplied(Colour.White, opacity));
     }
 
-    public void PushClip(Rect rect)
-    {
-        var clip = clips.Peek().Intersect(box.ToPixels(rect));
-        EndBatch();
-        clips.Push(clip);
-        StartBatch();
-    }
+    public void PushClip(Rect rect) => clips.Push(clips.Peek().Intersect(box.ToPixels(rect)));
 
     public void PopClip()
     {
-        if (clips.Count <= 1)
-            return;
-        EndBatch();
-        clips.Pop();
-        StartBatch();
+        if (clips.Count > 1)
+            clips.Pop();
     }
 
     public void Dispose()
@@ -193,9 +208,12 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
     readonly record struct LabelKey(string Text, float FontSize, float MinFontSize, Colour Colour, Align Align, bool Bold, bool Wrap,
         bool Rich, Vec2 Units, int Width, int Height);
 
-    void StartBatch()
+    bool drawing;
+
+    void StartBatch(PixelRect clip)
     {
-        var clip = clips.Peek();
+        if (drawing)
+            return;
         if (!clip.IsEmpty)
             device.ScissorRectangle = Xna(clip);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
@@ -208,6 +226,22 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         if (drawing)
             batch.End();
         drawing = false;
+    }
+
+    /// <summary>
+    /// A sprite that only the graphics card can cut to the clip: what came before it is sent first, then it alone
+    /// in a batch clipped by the card.
+    /// </summary>
+    void Scissored(Texture2D texture, Rectangle source, Color colour, SpriteEffects effects, PixelRect bounds, SpriteQueue.Turned? turned)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        Order();
+        EndBatch();
+        StartBatch(clips.Peek());
+        queue.Add(texture, source, colour, effects, bounds, turned);
+        queue.Send(batch, Figures);
+        EndBatch();
+        Figures.FlushTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
 
     /// <summary>
@@ -241,14 +275,13 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         foreach (var bar in bars)
             if (!bar.IsEmpty)
             {
-                // Outside the screen's own clip: a batch of its own, clipped to the whole window.
+                // Outside the screen's own clip: a batch of its own, clipped to the whole window. Nothing of the
+                // frame has been drawn yet, so nothing waits in the queue.
                 EndBatch();
                 device.ScissorRectangle = Xna(bar);
                 batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, scissored);
                 batch.Draw(white, Xna(bar), Bars);
                 batch.End();
-                drawing = false;
-                StartBatch();
             }
     }
 
@@ -281,16 +314,32 @@ public sealed class DesktopCanvas : ICanvas, IDisposable
         return Upload(pixels.Width, pixels.Height, canvas => texts.Paint(canvas, block, label, units.X, units.Y, pixels.Width / units.X));
     }
 
-    void Draw(Sprite sprite, Rectangle to, Color colour)
+    /// <summary>
+    /// Queues a sprite over a rectangle of the window, cut to the clip. Drawn one texel to one pixel, as nearly all
+    /// are, it is cut exactly by taking less of its texture; a stretched one across a clip's edge is cut by the card.
+    /// </summary>
+    void Draw(Sprite sprite, Rectangle to, Color colour, SpriteEffects effects = SpriteEffects.None)
     {
-        batch.Draw(sprite.Texture, to, sprite.Source, colour);
-        Drew(sprite.Texture);
-    }
-
-    void Drew(Texture2D texture)
-    {
-        atlas.Drew(texture);
-        Figures.Drew(texture);
+        var pixels = new PixelRect(to.X, to.Y, to.Width, to.Height);
+        var cut = clips.Peek().Intersect(pixels);
+        if (cut.IsEmpty)
+            return;
+        atlas.Drew(sprite.Texture);
+        var source = sprite.Source;
+        if (cut == pixels)
+        {
+            queue.Add(sprite.Texture, source, colour, effects, pixels, null);
+            return;
+        }
+        if (source.Width != pixels.Width || source.Height != pixels.Height)
+        {
+            Scissored(sprite.Texture, source, colour, effects, pixels, null);
+            return;
+        }
+        // A mirrored sprite's left edge is its texture's right.
+        var left = effects == SpriteEffects.FlipHorizontally ? pixels.Right - cut.Right : cut.X - pixels.X;
+        var part = new Rectangle(source.X + left, source.Y + cut.Y - pixels.Y, cut.Width, cut.Height);
+        queue.Add(sprite.Texture, part, colour, effects, cut, null);
     }
 
     (Sprite?, long) RasterisePicture(Image image, int width, int height)
@@ -386,6 +435,12 @@ public sealed class CanvasFigures
     public long Rasterised { get; set; }
     public long RasteriseTicks { get; set; }
 
+    /// <summary>The time spent on sprites that the graphics card cuts to a clip, each sent in a batch of its own.</summary>
+    public long FlushTicks { get; set; }
+
+    /// <summary>The time spent ordering the frame's sprites and handing them to the batch.</summary>
+    public long OrderTicks { get; set; }
+
     public void Drew(Texture2D texture)
     {
         Draws++;
@@ -394,5 +449,5 @@ public sealed class CanvasFigures
         last = texture;
     }
 
-    public void Reset() => (last, Draws, TextureSwitches, Batches, Rasterised, RasteriseTicks) = (null, 0, 0, 0, 0, 0);
+    public void Reset() => (last, Draws, TextureSwitches, Batches, Rasterised, RasteriseTicks, FlushTicks, OrderTicks) = (null, 0, 0, 0, 0, 0, 0, 0);
 }

@@ -4,10 +4,13 @@ using EightTerms.Platform.Host;
 
 namespace EightTerms.Desktop.Host;
 
-/// <summary>The packaged pictures and texts, read from the content folder beside the game.</summary>
+/// <summary>The packaged pictures and texts, from the content folder beside the game, read ahead into memory.</summary>
 public sealed class ContentResources(string contentFolder) : IResources
 {
     public string ContentFolder { get; } = contentFolder;
+
+    /// <summary>The reading of the whole folder, begun as the resources are made.</summary>
+    public Task ReadingAhead { get; } = ContentFiles.ReadAhead(contentFolder);
 
     public string ArtFolder => Path.Combine(ContentFolder, "art");
 
@@ -18,19 +21,17 @@ public sealed class ContentResources(string contentFolder) : IResources
     {
         if (name != Path.GetFileName(name))
             return null;
-        var path = Path.Combine(ContentFolder, "text", name + ".txt");
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        return ContentFiles.Text(Path.Combine(ContentFolder, "text", name + ".txt"));
     }
 
-    public bool HasPicture(string id) => File.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
+    public bool HasPicture(string id) => ContentFiles.Exists(Path.Combine(ArtFolder, id.Split('?')[0] + ".svg"));
 
     public string? Data(string folder, string name)
     {
         // Plain names only: nothing the game asks for may reach outside its content folder.
         if (folder != Path.GetFileName(folder) || name != Path.GetFileName(name) || folder is "" or "." or ".." || name is "" or "." or "..")
             return null;
-        var path = Path.Combine(ContentFolder, folder, name);
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        return ContentFiles.Text(Path.Combine(ContentFolder, folder, name));
     }
 }
 

@@ -22,7 +22,8 @@ public sealed class PictureComposer
     public PictureComposer(string artFolder)
     {
         this.artFolder = artFolder;
-        foreach (var line in File.ReadLines(Path.Combine(artFolder, "palette.txt")))
+        var palettePath = Path.Combine(artFolder, "palette.txt");
+        foreach (var line in (Host.ContentFiles.Text(palettePath) ?? throw new FileNotFoundException("no palette", palettePath)).Split('\n', StringSplitOptions.TrimEntries))
         {
             if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, var colour, ..])
                 palette[name] = colour;
@@ -51,7 +52,11 @@ public sealed class PictureComposer
     /// <param name="IdPrefix">Keeps the gradients and clips of two parts apart.</param>
     readonly record struct Scope(PictureValues Values, double Scale, int Depth, string IdPrefix);
 
-    XElement Load(string name) => files.GetOrAdd(name, _ => XElement.Load(Path.Combine(artFolder, name + ".svg")));
+    XElement Load(string name) => files.GetOrAdd(name, _ =>
+    {
+        using var file = Host.ContentFiles.Open(Path.Combine(artFolder, name + ".svg"));
+        return XElement.Load(file);
+    });
 
     void CopyFile(string name, XElement target, Scope scope, ref int parts)
     {

@@ -28,7 +28,8 @@ public sealed class ClipCache
     {
         if (!files.TryGetValue(clip, out var file))
             throw new KeyNotFoundException($"no score named '{clip}'");
-        return clips.GetOrAdd(clip, _ => new Lazy<Pcm>(() => Synth.Render(ScoreParser.ParseFile(file)))).Value;
+        return clips.GetOrAdd(clip, _ => new Lazy<Pcm>(() =>
+            Synth.Render(ScoreParser.Parse(Host.ContentFiles.Text(file) ?? throw new KeyNotFoundException($"no score named '{clip}'"), Path.GetFileName(file))))).Value;
     }
 
     /// <summary>Renders the clips on a worker thread; what goes wrong there is met again by <see cref="Get"/>.</summary>

@@ -58,11 +58,11 @@ public static class Drawer
         var size = node.Size;
         var rect = Rect.Around(centre, new(size.X * MathF.Abs(place.Scale.X), size.Y * MathF.Abs(place.Scale.Y))).Offset(shake);
         var opacity = place.Opacity;
-        var held = HeldOffset(node);
+        var components = node.ComponentList;
+        var held = HeldOffset(components);
         rect = rect.Offset(held);
         if (opacity > 0)
         {
-            var components = node.Components;
             for (var i = 0; i < components.Count; i++)
             {
                 switch (components[i])
@@ -81,7 +81,7 @@ public static class Drawer
         }
         if (node.Clips)
             canvas.PushClip(rect);
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             Draw(children[i], canvas, shake + held, place, top: false);
         if (node.Clips)
@@ -89,5 +89,11 @@ public static class Drawer
     }
 
     /// <summary>A button sinks a little while the finger holds it.</summary>
-    static Vec2 HeldOffset(Node node) => node.Get<Button>() is { Held: true, Interactable: true } ? new Vec2(0, -4) : Vec2.Zero;
+    static Vec2 HeldOffset(List<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Button button)
+                return button is { Held: true, Interactable: true } ? new Vec2(0, -4) : Vec2.Zero;
+        return Vec2.Zero;
+    }
 }

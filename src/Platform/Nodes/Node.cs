@@ -24,6 +24,10 @@ public sealed class Node
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    // The lists themselves, for the walks of every frame: indexing a list is cheaper than indexing through its interface.
+    internal List<Node> ChildList => children;
+    internal List<Component> ComponentList => components;
+
     /// <summary>Where its centre is, relative to its parent's centre, in screen units.</summary>
     public Vec2 Position { get; set; }
 
@@ -164,6 +168,7 @@ public sealed class Node
             return;
         var wasActive = Active;
         activeSelf = on;
+        Scene?.Engine?.Switched(this, !on);
         if (Active != wasActive)
             Scene?.Engine?.ActiveChanged(this, Active);
     }

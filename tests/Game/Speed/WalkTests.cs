@@ -74,4 +74,43 @@ public class WalkTests
         game.Frames(10, 0.02);
         Assert.True(counter.Steps > before);
     }
+
+    /// <summary>Hides a node and shows it again at every step, as a list refreshed at every step does.</summary>
+    sealed class Blinker : Component
+    {
+        public Node? Target;
+        public override void OnStep()
+        {
+            Target!.Hide();
+            Target.Show();
+        }
+    }
+
+    [Fact]
+    public void A_node_hidden_and_shown_again_in_a_step_keeps_stepping_and_one_hidden_under_it_meanwhile_stops()
+    {
+        Node? blinking = null, inner = null;
+        var (outer, under) = (new Counter(), new Counter());
+        var game = new Harness(scene =>
+        {
+            blinking = scene.Add(new Node("blinking"));
+            blinking.Add(outer);
+            inner = blinking.Add(new Node("inner"));
+            inner.Add(under);
+            scene.Add(new Node("blinker")).Add(new Blinker { Target = blinking });
+        });
+        game.Frames(10, 0.02);
+        Assert.True(outer.Steps >= 8 && under.Steps >= 8);
+        // Switched off while its parent is hidden for a moment: the tree is not as it was, though the parent is.
+        var (before, underBefore) = (outer.Steps, under.Steps);
+        blinking!.Hide();
+        inner!.Hide();
+        blinking.Show();
+        game.Frames(10, 0.02);
+        Assert.True(outer.Steps >= before + 8);
+        Assert.Equal(underBefore, under.Steps);
+        inner.Show();
+        game.Frames(10, 0.02);
+        Assert.True(under.Steps >= underBefore + 8);
+    }
 }

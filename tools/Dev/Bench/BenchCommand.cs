@@ -74,17 +74,24 @@ static class BenchCommand
         foreach (var (what, _) in Rows)
             Console.WriteLine(Row(what, rows[what], bare, withWork: true));
         Console.WriteLine();
-        Console.WriteLine("inside a frame, ms: the engine's frame / the walk with the canvas's calls / sending the batches; per frame: sprites, texture switches, batches, rasterised");
+        Console.WriteLine("inside a frame, ms: the engine's frame / the walk with the canvas's calls and the ordering of its sprites (of it: rasterising) / sending the batch; per frame: sprites, texture switches, batches, rasterised");
         foreach (var (what, _) in Rows)
         {
             var row = rows[what];
-            Console.WriteLine(Invariant($"{what,-16} {Spread(row, "engine", "0.000")} / {Spread(row, "walk", "0.000")} / {Spread(row, "send", "0.000")};   {Spread(row, "draws", "0")} sprites, {Spread(row, "texture switches", "0.0")} switches, {Spread(row, "batches", "0.0")} batches, {Spread(row, "rasterised", "0.00")} rasterised"));
+            Console.WriteLine(Invariant($"{what,-16} {Spread(row, "engine", "0.000")} / {Spread(row, "walk", "0.000")} ({Spread(row, "rasterising", "0.000")}) / {Spread(row, "send", "0.000")};   {Spread(row, "draws", "0")} sprites, {Spread(row, "texture switches", "0.0")} switches, {Spread(row, "batches", "0.0")} batches, {Spread(row, "rasterised", "0.00")} rasterised"));
+        }
+        Console.WriteLine();
+        Console.WriteLine("held, MB: the rasterised textures / the atlas's pages / the managed heap; reads of the disk in the scene's frames after its first");
+        foreach (var (what, _) in Rows)
+        {
+            var row = rows[what];
+            Console.WriteLine(Invariant($"{what,-16} {Spread(row, "textures MB", "0.0")} / {Spread(row, "atlas MB", "0")} / {Spread(row, "managed MB", "0.0")};   {Spread(row, "disk reads", "0")} disk reads"));
         }
         Console.WriteLine();
         Console.WriteLine("scene switches, ms from the tap to the first frame of the new scene (the bare window's frame beside it), and the worst frame in the second after");
         var bareFrame = Median(bare.Select(figures => figures["frame"]));
         foreach (var name in Modes.RoundNames)
-            Console.WriteLine(Invariant($"{name,-22} {Spread(switches, name, "0")}   worst after {Spread(switches, name + " worst after", "0.0")}   (bare frame {bareFrame:0.0})"));
+            Console.WriteLine(Invariant($"{name,-22} {Spread(switches, name, "0")}   worst after {Spread(switches, name + " worst after", "0.0")}   disk reads after {Spread(switches, name + " disk reads after", "0")}   (bare frame {bareFrame:0.0})"));
 
         var hidden = Enumerable.Range(0, Math.Min(runs, 3)).Select(_ => Child("--hidden")).ToList();
         Console.WriteLine();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using EightTerms.Desktop;
 using EightTerms.Desktop.Drawing;
+using EightTerms.Desktop.Host;
 using EightTerms.Desktop.Pictures;
 using EightTerms.Dev.Replay;
 using EightTerms.Platform.Prefs;
@@ -43,9 +44,13 @@ static class GameWindow
         Open(route, (game, run) =>
         {
             var framesIn = 0;
+            var reads = 0L;
             return () =>
             {
-                if (++framesIn == Settle)
+                // Every frame of the scene after its first counts its reads of the disk.
+                if (++framesIn == 1)
+                    reads = ContentFiles.DiskReads;
+                if (framesIn == Settle)
                     game.ResetFigures();
                 if (framesIn <= Settle || !measure.Frame())
                     return false;
@@ -53,6 +58,7 @@ static class GameWindow
                 var canvas = game.Canvas!.Figures;
                 double Each(long count) => count / (double)game.MeasuredFrames;
                 figures["work"] = game.GameWork;
+                figures["disk reads"] = ContentFiles.DiskReads - reads;
                 figures["engine"] = engine;
                 figures["walk"] = walk;
                 figures["send"] = send;
@@ -60,6 +66,12 @@ static class GameWindow
                 figures["texture switches"] = Each(canvas.TextureSwitches);
                 figures["batches"] = Each(canvas.Batches);
                 figures["rasterised"] = Each(canvas.Rasterised);
+                double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / game.MeasuredFrames;
+                figures["rasterising"] = Ms(canvas.RasteriseTicks);
+                figures["flushing"] = Ms(canvas.FlushTicks);
+                figures["textures MB"] = game.Canvas.CachedBytes / (1024.0 * 1024);
+                figures["atlas MB"] = game.Canvas.AtlasBytes / (1024.0 * 1024);
+                figures["managed MB"] = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024);
                 return true;
             };
         }, measure);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using EightTerms.Desktop.Host;
 using EightTerms.Dev.Replay;
 using EightTerms.Platform.Prefs;
 using Names = EightTerms.Game.Scenes.Names;
@@ -38,6 +39,7 @@ static class Modes
             var frames = 0;
             var clock = Stopwatch.StartNew();
             var (opened, worst) = (false, 0.0);
+            var reads = 0L;
             var last = clock.Elapsed.TotalMilliseconds;
             return () =>
             {
@@ -68,12 +70,14 @@ static class Modes
                     if (run.Engine.Scene.Name != opens)
                         throw new InvalidOperationException($"bench: {tap} opened {run.Engine.Scene.Name}, not {opens}");
                     figures[name] = now;
+                    reads = ContentFiles.DiskReads;
                     return false;
                 }
                 worst = Math.Max(worst, frame);
                 if (frames < 60)
                     return false;
                 figures[name + " worst after"] = worst;
+                figures[name + " disk reads after"] = ContentFiles.DiskReads - reads;
                 (step, opened, frames) = (step + 1, false, 0);
                 return false;
             };
