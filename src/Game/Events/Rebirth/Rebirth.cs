@@ -40,8 +40,7 @@ public sealed partial class Rebirth : Component
 
     public override void OnFrame()
     {
-        // Under the two seconds' flash nothing is offered: the white covers the panel and takes the taps.
-        var picked = Items?.Picked == true && !leaving && Items.WhiteImg is not { Active: true };
+        var picked = Items?.Picked == true && !leaving;
         OK_btn?.SetActive(picked);
         Adsbtn?.SetActive(picked);
         if (Pressed(Key.Escape) || Pressed(Key.Space))

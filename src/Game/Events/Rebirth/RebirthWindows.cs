@@ -49,18 +49,20 @@ public static class RebirthWindows
         items.Items = [.. buttons];
         flow.SelectItem = select;
 
+        // The flash whitens the items and the title; the panel of the pick, its OK and ad buttons and the back
+        // button stand over it, and answer as soon as the pick is made.
+        var flash = canvas.Add(Kit.Backdrop("WhiteImg", colour: Colour.White));
+        flash.Add(new Flash { Duration = 2 });
+        flash.Add(new TapBlocker());
+        flash.Hide();
+        items.WhiteImg = flash;
+
         Result(canvas, items, flow, Word);
         Waiting(canvas, flow, Word);
 
         var back = canvas.Add(Kit.Button("Backbtn", Word("back"), new(200, 72), new(-240, 588), "icons/back", Theme.Paper));
         back.Tap().OnTap(flow.backbtn);
         flow.Backbtn = back;
-
-        var flash = canvas.Add(Kit.Backdrop("WhiteImg", colour: Colour.White));
-        flash.Add(new Flash { Duration = 2 });
-        flash.Add(new TapBlocker());
-        flash.Hide();
-        items.WhiteImg = flash;
 
         items.Parent = canvas.Add(new Node("Parent") { Size = new(40, 40), Position = new(0, 170) });
         var sound = scene.Add("sound", node => node.Add(new AudioSource()));

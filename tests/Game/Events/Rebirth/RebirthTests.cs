@@ -103,20 +103,23 @@ public class RebirthTests
     }
 
     [Fact]
-    public void Under_the_flash_of_a_pick_nothing_shows_or_takes_a_tap_until_the_result()
+    public void Under_the_flash_of_a_pick_the_items_take_no_tap_while_its_ok_ad_and_back_buttons_show_and_answer()
     {
-        var visit = Enter(midLife: true);
-        visit.Tap("RbirthItem.Item 4");
         foreach (var when in new[] { 0.1, 1.8 })
         {
-            visit.Run.Wait(when == 0.1 ? 0.1 : 1.7);
-            foreach (var handler in new[] { "Rebirth.OKbtn", "Rebirth.ShowRewardedAd_6", "Rebirth.backbtn" })
-                Assert.StartsWith("error", visit.Tap(handler));
+            var visit = Enter(midLife: true);
+            visit.Tap("RbirthItem.Item 4");
+            visit.Run.Wait(when);
             var root = visit.Run.Engine.Scene.Root;
-            Assert.False(root.Find("OK_btn")!.Active || root.Find("Adsbtn")!.Active);
+            Assert.True(root.Find("WhiteImg")!.Active);
+            Assert.True(root.Find("OK_btn")!.Active && root.Find("Adsbtn")!.Active && root.Find("Backbtn")!.Active);
+            foreach (var other in new[] { 1, 2, 3, 5 })
+                Assert.StartsWith("error", visit.Tap($"RbirthItem.Item {other}"));
+            // OK before the result leaves at once, the bonus drawn already stored.
+            Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
+            visit.Run.Wait(0.1);
+            Assert.Equal((Names.Room, 4), (visit.Scene, visit.Prefs.GetInt("Item_N")));
         }
-        visit.Run.Wait(0.3);
-        Assert.Equal("ok", visit.Tap("Rebirth.ShowRewardedAd_6"));
     }
 
     [Fact]
@@ -143,8 +146,8 @@ public class RebirthTests
         var visit = Enter(midLife: true, ints: [("NewLife", 1)]);
         Assert.Equal((0.5f, 500000, 0), (visit.Prefs.GetFloat("bonuspercent"), visit.Prefs.GetInt("bonusmoney"), visit.Prefs.GetInt("NewLife")));
         visit.Tap("RbirthItem.Item 3");
-        // OK (the key: the flash covers the buttons) before the result shows leaves at once, with the bonus already stored.
-        Assert.Equal("ok", visit.Driver.Execute("key escape"));
+        // OK before the result shows leaves at once, with the bonus already stored.
+        Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
         visit.Run.Wait(0.1);
         Assert.Equal(Names.Room, visit.Scene);
         Assert.True(visit.Prefs.GetFloat("bonussale") > 0);
