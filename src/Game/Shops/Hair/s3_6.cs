@@ -179,8 +179,11 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
         var (head, looks) = Own;
         if (AppearanceTables.hair_to_preview(Char.Sex, Head.Hair_N) is { } position && head is not null)
             head.Controller = looks[position];
-        var worn = Clothes.Clothes_N == AppearanceTables.BigCostumeNumber ? 0 : Clothes.Clothes_N;
-        var look = AppearanceTables.clothes_to_preview(Char.Sex, worn, out _) ?? AppearanceTables.DefaultLook;
+        // The big costume comes off in the salon, in memory: the mirror shows the default look, and a purchase made
+        // later in this visit stores it so; without one the room puts the stored costume back on.
+        if (Clothes.Clothes_N == AppearanceTables.BigCostumeNumber)
+            Clothes.Clothes_N = 0;
+        var look = AppearanceTables.clothes_to_preview(Char.Sex, Clothes.Clothes_N, out _) ?? AppearanceTables.DefaultLook;
         if (clothse_load is not null)
         {
             clothse_load.Controller = Outfits.Controller(female ? 1 : 0, look);

@@ -122,8 +122,5 @@ public sealed record Haircut(int Sex, int Index, int Price) : Purchase(Price)
         if (Sex != Room.Character.Char.Sex || Index < 0 || Index >= (Sex == 0 ? 126 : 135))
             return;
         Head.Hair_N = HairNumber(Sex, Index);
-        // A new haircut takes the big costume off: the student walks out in the default look, showing it.
-        if (Clothes.Clothes_N == 26)
-            Clothes.Clothes_N = 0;
     }
 }

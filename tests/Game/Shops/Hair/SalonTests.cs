@@ -144,15 +144,26 @@ public class SalonTests
     }
 
     [Fact]
-    public void Trying_hair_in_the_big_costume_keeps_it_on_and_a_haircut_takes_it_off()
+    public void The_salon_takes_the_big_costume_off_and_a_purchase_later_in_the_visit_stores_it_off()
     {
+        // The mirror shows the default look, and a haircut is stored with it.
         var (run, driver, _) = Open(1, 1, 1000, 0, clothes: 26);
-        driver.Ok("tap s3_6.btn_hair_w 1", "tap s3_6.back", "tap s3_1.btn_hair_shop");
-        Assert.Equal((26, 0), (ClothesState.Clothes_N, s3_7.price));
+        Assert.Equal(0, ClothesState.Clothes_N);
         driver.Ok("tap s3_6.btn_hair_w 1", "tap s3_6.btn_buy", "tap s3_7.btn_real_buy_yes", "wait 1.2", "tap s3_6.reset");
         Assert.Equal(10, HeadState.Hair_N);
         Assert.Equal(9, run.Node("HairSHOP").Need<s3_6>().Shown);
         run.Kill();
         Assert.Equal((0, 10), (run.Int("Clothes_N"), run.Int("Hair_N")));
+
+        // Only looked in: a pet adopted afterwards in the same visit stores the default look too.
+        (run, driver, _) = Open(1, 1, 1000, 0, clothes: 26);
+        driver.Ok("tap s3_6.back", "tap s3_1.btn_pet_shop", "tap PetShop.btn_chick", "tap PetShop.btn_buy", "tap s3_7.btn_real_buy_yes", "wait 1.2");
+        run.Kill();
+        Assert.Equal((0, 1), (run.Int("Clothes_N"), run.Int("PetBuyOK")));
+
+        // With no purchase the room puts the stored costume back on.
+        (run, driver, _) = Open(1, 1, 1000, 0, clothes: 26);
+        driver.Ok("tap s3_6.back", "tap scene_controll.back", "wait 0.5");
+        Assert.Equal(("newone", 26), (run.Engine.Scene.Name, ClothesState.Clothes_N));
     }
 }
