@@ -135,7 +135,7 @@ public sealed partial class SuddenDeathCont
             Fill.Job => (JobPicture(OtherDeath_N), jobTexts[OtherDeath_N]),
             _ => (RoomPicture(RoomEvents.OfReason[ReasonDeath_N]), roomTexts[RoomEvents.OfReason[ReasonDeath_N]]),
         };
-        SuddenDeahtImgObj?.Picture = picture;
+        SuddenDeahtImgObj?.Picture = StoryPicture.WithPlayer(picture, Prefs);
         SuddenDeathTitle?.Text = text.Title;
         SuddenDeathText?.Text = text.Text;
         Prefs.SetInt("SuddenDeahtPlusMoney", SuddenDeahtPlusMoney);

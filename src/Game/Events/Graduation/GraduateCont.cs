@@ -117,7 +117,7 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
     {
         GraduEndingScreen?.Show();
         if (Gradu_ImgObj?.Get<Image>() is { } picture)
-            picture.Picture = At(Gradu_Sprite, Gradu_N);
+            picture.Picture = StoryPicture.WithPlayer(At(Gradu_Sprite, Gradu_N), Prefs);
         SetText(Gradu_Text, "{0}", At(Gradu_String, Gradu_N));
         SetText(Gradu_Title_T, "{0}", At(Gradu_Title, Gradu_N));
         SetText(Gradu_No, "No.{0:00}", Gradu_N);

@@ -1,10 +1,15 @@
 using EightTerms.Dev.Replay;
+using EightTerms.Game.Creation.Appearance;
+using EightTerms.Game.Events.Accidents;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Events.Album.Pages;
 using EightTerms.Game.Scenes;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Prefs;
 using EightTerms.Platform.Ui;
+using EightTerms.Tests.Game.Events.RoomEvents;
+using EightTerms.Tests.Game.Room;
 
 namespace EightTerms.Tests.Game.Events.Albums;
 
@@ -69,7 +74,7 @@ public class AlbumTests
         var lit = page.Entries.Where((_, i) => page.Lit[i]).ToArray();
         Assert.Equal(slot, Assert.Single(lit).Slot);
         var i = Array.FindIndex(page.Entries, entry => entry.Slot == slot);
-        Assert.Equal((picture, Colour.White), (page.ending_img_trans[i].Need<Image>().Picture, page.ending_img_trans[i].Need<Image>().Tint));
+        Assert.Equal((picture, Colour.White), (page.ending_img_trans[i].Need<Image>().Picture.Split('?')[0], page.ending_img_trans[i].Need<Image>().Tint));
         Assert.False(page.Hint_T[i].ActiveSelf);
         // The count is the one kept as events were seen, not the flags counted again.
         Assert.Equal("7/90", page.Count!.Need<Label>().Text);
@@ -88,12 +93,42 @@ public class AlbumTests
         Assert.StartsWith("error", album.Do("tap s2_3.Slot 42"));
         album.Run.Engine.Scene.Root.Find("2-3")!.Find("list")!.Need<ScrollList>().ScrollTo(10_000);
         Assert.Equal("ok", album.Do("tap s2_3.Slot 42"));
-        Assert.Equal("endings/41", album.Run.Engine.Scene.Root.Find("story")!.Find("picture")!.Need<Image>().Picture);
+        Assert.Equal("endings/41", album.Run.Engine.Scene.Root.Find("story")!.Find("picture")!.Need<Image>().Picture.Split('?')[0]);
         Assert.Equal("奖金 +$150,000", album.Label("reward"));
         album.Do("key escape");
         Assert.Equal("ok", album.Do("tap s2_3.Slot 41"));
         Assert.Contains("九千", album.Run.Engine.Scene.Root.Find("story")!.Find("text")!.Need<Label>().Text);
         Assert.False(album.Run.Engine.Scene.Root.Find("reward")!.ActiveSelf);
+    }
+
+    /// <summary>A man with the first salon style dyed orange, and a woman with her sixth style dyed blue.</summary>
+    [Theory]
+    [InlineData(0, 3, "sex=0&hair=0&dye=2")]
+    [InlineData(1, 51, "sex=1&hair=5&dye=5")]
+    public void The_event_screen_and_the_album_draw_the_student_with_the_players_look(int sex, int hair, string look)
+    {
+        Assert.Equal(look, AppearanceTables.FigureLook(sex, hair));
+        // A thing tapped in the room, and a job week's accident.
+        var room = EventTriggerTests.SetOff("thing 1", 0, ("Sex", sex), ("Hair_N", hair));
+        Assert.Equal($"events/{EightTerms.Game.Events.Album.RoomEvents.OfSlot[1]:00}?{look}", room.Run.Node("SuddenDeahtImgObj").Need<Image>().Picture);
+        var accident = JobAccidents.All[0];
+        room = EventTriggerTests.SetOff($"job {accident.Job} {accident.Roll}", 0, ("Sex", sex), ("Hair_N", hair));
+        Assert.Equal($"events/job{accident.K:00}?{look}", room.Run.Node("SuddenDeahtImgObj").Need<Image>().Picture);
+
+        var album = Open(ints: [("Sex", sex), ("Hair_N", hair), ("Death_1", 1), ("Gradu_N0", 1)]);
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        var events = album.Page<s2_2>();
+        // Lit or not, every cell draws the player; so does the story window.
+        Assert.All(events.ending_img_trans.Take(events.Entries.Length), cell => Assert.EndsWith("?" + look, cell.Need<Image>().Picture));
+        Assert.Equal("ok", album.Do("tap s2_2.Slot 1"));
+        Assert.Equal("events/01?" + look, album.Run.Engine.Scene.Root.Find("story")!.Find("picture")!.Need<Image>().Picture);
+        album.Do("key escape");
+        album.Do("key escape");
+        album.Do("tap EndingBtnCont.OpenGraduateScreen");
+        var endings = album.Page<s2_3>();
+        Assert.Equal("endings/00?" + look, endings.ending_img_trans[0].Need<Image>().Picture);
+        Assert.Equal("ok", album.Do("tap s2_3.Slot 1"));
+        Assert.Equal("endings/00?" + look, album.Run.Engine.Scene.Root.Find("story")!.Find("picture")!.Need<Image>().Picture);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using EightTerms.Game.Creation.Appearance;
 using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.Scenes;
@@ -82,7 +83,9 @@ public class EndingTests
         Assert.True(room.Showing(GraduationWindows.EndingWindow));
         Assert.False(room.Showing("WhiteImg"));
         var picture = room.Run.Engine.Scene.Root.Find("Gradu_ImgObj")!.Need<Image>().Picture;
-        Assert.Equal("endings/" + ending.ToString("00", CultureInfo.InvariantCulture), picture);
+        Assert.Equal("endings/" + ending.ToString("00", CultureInfo.InvariantCulture), picture.Split('?')[0]);
+        // Its student is the player.
+        Assert.EndsWith("?" + AppearanceTables.FigureLook(sex, room.Pref("Hair_N")), picture);
         var bank = 12_345 + Endings.Reward[ending];
         Assert.Equal($"${bank:n0}", room.Text(GraduationWindows.EndingWindow, "GraduMoney"));
         Assert.Equal((1, bank, 1, 1), (room.Pref($"Gradu_N{ending}"), room.Pref("SuddenDeahtPlusMoney"), room.Pref("EndingCount"), room.Pref("GraduEnd_OK")));

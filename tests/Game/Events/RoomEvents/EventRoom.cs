@@ -25,7 +25,8 @@ sealed class EventRoom
 
     public bool ScreenUp => Run.Node("suddenyellopanel").Active;
 
-    public string Picture => Run.Node("SuddenDeahtImgObj").Need<Image>().Picture;
+    /// <summary>The event screen's picture, without the player's look that it carries.</summary>
+    public string Picture => Run.Node("SuddenDeahtImgObj").Need<Image>().Picture.Split('?')[0];
 
     public string Label(string name) => Run.Node(name).Need<Label>().Text;
 

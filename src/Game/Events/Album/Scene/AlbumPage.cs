@@ -39,7 +39,7 @@ public abstract class AlbumPage : Component
             var entry = Entries[i];
             var lit = Lit[i];
             var picture = ending_img_trans[i].Need<Image>();
-            picture.Picture = entry.Picture;
+            picture.Picture = StoryPicture.WithPlayer(entry.Picture, Prefs);
             picture.Tint = lit ? Colour.White : Shadow;
             Window[i].Need<Shape>().Fill = lit ? Theme.Paper : Unlit;
             Title_T[i].Need<Label>().Set("{0}", lit ? entry.Story.Title ?? "" : Locked);
@@ -62,9 +62,9 @@ public abstract class AlbumPage : Component
             return;
         var entry = Entries[i];
         if (Lit[i])
-            Story.Open(entry.Picture, entry.Story.Title ?? "", entry.Story.Text ?? "", entry.Reward, lit: true);
+            Story.Open(StoryPicture.WithPlayer(entry.Picture, Prefs), entry.Story.Title ?? "", entry.Story.Text ?? "", entry.Reward, lit: true);
         else
-            Story.Open(entry.Picture, Locked, How + entry.Hint, 0, lit: false);
+            Story.Open(StoryPicture.WithPlayer(entry.Picture, Prefs), Locked, How + entry.Hint, 0, lit: false);
     }
 
     /// <summary>The page's own back button does nothing more than the album's.</summary>
