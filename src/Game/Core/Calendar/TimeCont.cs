@@ -2,6 +2,7 @@ using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Events.Abroad;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Audio;
@@ -264,7 +265,7 @@ public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
     {
         VacaImageGameobject?.Show();
         if (VacaImage_obj?.Get<Image>() is { } image)
-            image.Picture = $"{VacaImage_Sprites[sprite]}&sex={Math.Clamp(Room.Character.Char.Sex, 0, 1)}";
+            image.Picture = StoryPicture.WithPlayer(VacaImage_Sprites[sprite], Prefs);
         VacaText?.Get<Label>()?.Set("{0}", text);
         VACAOK = WriteRead("VACAOK", 1);
     }

@@ -6,6 +6,7 @@ using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Core.Stats;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
@@ -121,7 +122,7 @@ public sealed partial class GoAbroadCont : Component, ITripCalls
     {
         setTime();
         if (ResultImg?.Get<Image>() is { } image && where is 1 or 2)
-            image.Picture = ResultSprite[where - 1];
+            image.Picture = StoryPicture.WithPlayer(ResultSprite[where - 1], Prefs);
         GoWindow?.Hide();
         ResultWindow?.Show();
     }

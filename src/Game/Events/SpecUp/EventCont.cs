@@ -3,6 +3,7 @@ using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.Sound;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events.SpecUp;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
@@ -139,9 +140,9 @@ public sealed partial class EventCont : Component, ISpecUpCalls
     static void Signed(Node? label, long change) =>
         label?.Need<Label>().Set(change >= 0 ? "+{0}" : "{0}", change.ToString(CultureInfo.InvariantCulture));
 
-    static void SetPicture(Node? node, string picture)
+    void SetPicture(Node? node, string picture)
     {
         if (node?.Get<Image>() is { } image && picture != "")
-            image.Picture = picture;
+            image.Picture = StoryPicture.WithPlayer(picture, Prefs);
     }
 }

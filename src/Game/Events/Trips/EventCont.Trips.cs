@@ -3,6 +3,7 @@ using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Stats;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events.Trips;
 using EightTerms.Game.Room.Talk;
 using EightTerms.Platform.Nodes;
@@ -230,7 +231,7 @@ public sealed partial class EventCont
     void ShowResult(string[] pictures, string[] words, int n)
     {
         if (n >= 0 && n < pictures.Length && PopResultImg?.Get<Image>() is { } image)
-            image.Picture = pictures[n];
+            image.Picture = StoryPicture.WithPlayer(pictures[n], Prefs);
         if (n >= 0 && n < words.Length && PopResultText?.Get<Label>() is { } label)
             label.Text = words[n];
     }

@@ -3,6 +3,7 @@ using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.SceneControl;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Game.Core.Stats;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events;
 using EightTerms.Game.Room.Display;
 using EightTerms.Platform.Audio;
@@ -241,7 +242,7 @@ public sealed partial class TalkingText : Component
                 TalkingEvent();
                 Pop_Vaca_N = TimeCont.OneMonth is 1 or 2 or 7 or 8 ? Random.Range(0, HolidayTrips) : Random.Range(HolidayTrips, Trips.Length);
                 if (VacaPopupObj?.Get<Image>() is { } picture)
-                    picture.Picture = Trips[Pop_Vaca_N].Picture;
+                    picture.Picture = StoryPicture.WithPlayer(Trips[Pop_Vaca_N].Picture, Prefs);
                 PopVacaPrice?.Need<Label>().Set("{0:n0}", Trips[Pop_Vaca_N].Price);
                 TripOffered?.Invoke();
             }

@@ -106,7 +106,8 @@ public class SpecUpTests
         Assert.Equal("ok", driver.Execute("tap TextCont_result.ShowWhole"));
         driver.Execute("wait 0.05");
         Assert.Equal(box.EventResultText[TextCont_result.Result_N], box.Shown);
-        Assert.Equal(SpecUpWindows.Results[TextCont_result.Result_N], run.Find("EventImg").Need<Image>().Picture);
+        Assert.Equal(EightTerms.Game.Events.Album.StoryPicture.WithPlayer(SpecUpWindows.Results[TextCont_result.Result_N], run.Engine.Prefs),
+            run.Find("EventImg").Need<Image>().Picture);
     }
 
     [Theory]

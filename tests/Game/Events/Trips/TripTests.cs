@@ -81,7 +81,10 @@ public class TripTests
         Assert.True(stress < 0);
         Assert.Equal(Math.Max(0, 800 + stress), BarCont.st);
         var picture = run.Find("PopResultImg").Need<Image>().Picture;
-        Assert.Equal(holiday ? TripWindows.HolidayResults[kind] : TripWindows.OutingResults[events.PopResultImg_N], picture);
+        // The student in it is the player.
+        var drawn = holiday ? TripWindows.HolidayResults[kind] : TripWindows.OutingResults[events.PopResultImg_N];
+        Assert.Equal(EightTerms.Game.Events.Album.StoryPicture.WithPlayer(drawn, run.Engine.Prefs), picture);
+        Assert.Contains("&sex=", picture);
         if (!holiday)
             Assert.InRange(events.PopResultImg_N, (kind - 3) * 3, (kind - 3) * 3 + 2);
 
