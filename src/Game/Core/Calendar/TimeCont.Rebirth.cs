@@ -111,17 +111,8 @@ public sealed partial class TimeCont : ISuddenRebirth
     void WriteStats(bool withMaxima)
     {
         if (withMaxima)
-        {
-            Prefs.SetInt("Maxhp", Maxhp);
-            Prefs.SetInt("Maxmp", Maxmp);
-            Prefs.SetInt("Maxint", Maxint);
-            Prefs.SetInt("Maxhappy", Maxhappy);
-        }
-        Prefs.SetInt("hp", hp);
-        Prefs.SetInt("mp", mp);
-        Prefs.SetInt("st", st);
-        Prefs.SetInt("int", _int);
-        Prefs.SetInt("happy", happy);
+            SaveMaxima(Prefs);
+        SaveNeeds(Prefs);
     }
 
     /// <summary>Week 1 of March in the first year, no points, no grades.</summary>

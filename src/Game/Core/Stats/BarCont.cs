@@ -86,11 +86,7 @@ public sealed partial class BarCont : Component
         (StudyCont.plus_Maxhp, StudyCont.plus_Maxmp, StudyCont.plus_Maxint, StudyCont.plus_Maxhappy) = (0, 0, 0, 0);
         SaveMAx();
 
-        hp = Prefs.GetInt("hp");
-        mp = Prefs.GetInt("mp");
-        st = Prefs.GetInt("st");
-        _int = Prefs.GetInt("int");
-        happy = Prefs.GetInt("happy");
+        LoadNeeds(Prefs);
         point = Prefs.GetInt("point");
         CharClick_int = 0;
     }
@@ -153,13 +149,7 @@ public sealed partial class BarCont : Component
         s3_7.HairBUY_B = 1;
     }
 
-    public void SaveMAx()
-    {
-        Prefs.SetInt("Maxhp", Maxhp);
-        Prefs.SetInt("Maxmp", Maxmp);
-        Prefs.SetInt("Maxint", Maxint);
-        Prefs.SetInt("Maxhappy", Maxhappy);
-    }
+    public void SaveMAx() => SaveMaxima(Prefs);
 
     public override void OnStep()
     {
@@ -219,11 +209,7 @@ public sealed partial class BarCont : Component
             CharClick_int -= 1;
         emotion_N = Mood();
         Emotion_Image();
-        Prefs.SetInt("hp", hp);
-        Prefs.SetInt("mp", mp);
-        Prefs.SetInt("st", st);
-        Prefs.SetInt("int", _int);
-        Prefs.SetInt("happy", happy);
+        SaveNeeds(Prefs);
         Delay_();
     }
 
@@ -320,10 +306,7 @@ public sealed partial class BarCont : Component
         point += ButtonCont.Plus_Point;
         SaveMAx();
         Prefs.SetInt("point", point);
-        Maxhp = Prefs.GetInt("Maxhp");
-        Maxmp = Prefs.GetInt("Maxmp");
-        Maxint = Prefs.GetInt("Maxint");
-        Maxhappy = Prefs.GetInt("Maxhappy");
+        LoadMaxima(Prefs);
     }
 
     /// <summary>Adds the pending changes of a study result to the stats; no points, no save.</summary>

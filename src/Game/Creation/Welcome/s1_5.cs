@@ -75,17 +75,10 @@ public sealed class s1_5 : Component
 
         BarCont.hp = BarCont.mp = BarCont._int = BarCont.happy = StartStat;
         BarCont.st = 0;
-        Prefs.SetInt("hp", BarCont.hp);
-        Prefs.SetInt("mp", BarCont.mp);
-        Prefs.SetInt("int", BarCont._int);
-        Prefs.SetInt("happy", BarCont.happy);
-        Prefs.SetInt("st", BarCont.st);
+        BarCont.SaveNeeds(Prefs);
 
         BarCont.Maxhp = BarCont.Maxmp = BarCont.Maxint = BarCont.Maxhappy = StartStat;
-        Prefs.SetInt("Maxhp", BarCont.Maxhp);
-        Prefs.SetInt("Maxmp", BarCont.Maxmp);
-        Prefs.SetInt("Maxint", BarCont.Maxint);
-        Prefs.SetInt("Maxhappy", BarCont.Maxhappy);
+        BarCont.SaveMaxima(Prefs);
 
         Prefs.SetInt("Sex", Char.Sex);
         if (TutorialCont.Tutorial_Int == 0)

@@ -23,15 +23,8 @@ public sealed class Alba_BarCont : Component
 
     public override void OnLoad()
     {
-        BarCont.hp = Prefs.GetInt("hp");
-        BarCont.mp = Prefs.GetInt("mp");
-        BarCont.st = Prefs.GetInt("st");
-        BarCont._int = Prefs.GetInt("int");
-        BarCont.happy = Prefs.GetInt("happy");
-        BarCont.Maxhp = Prefs.GetInt("Maxhp");
-        BarCont.Maxmp = Prefs.GetInt("Maxmp");
-        BarCont.Maxint = Prefs.GetInt("Maxint");
-        BarCont.Maxhappy = Prefs.GetInt("Maxhappy");
+        BarCont.LoadNeeds(Prefs);
+        BarCont.LoadMaxima(Prefs);
         Clamp();
     }
 
@@ -60,14 +53,7 @@ public sealed class Alba_BarCont : Component
         Bar_happy?.Set(BarCont.happy, BarCont.Maxhappy);
     }
 
-    public void Save()
-    {
-        Prefs.SetInt("hp", BarCont.hp);
-        Prefs.SetInt("mp", BarCont.mp);
-        Prefs.SetInt("st", BarCont.st);
-        Prefs.SetInt("int", BarCont._int);
-        Prefs.SetInt("happy", BarCont.happy);
-    }
+    public void Save() => BarCont.SaveNeeds(Prefs);
 
     public void Eventbtn() => Roll(0);
     public void cinemabtn() => Roll(1);

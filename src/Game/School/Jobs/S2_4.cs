@@ -62,11 +62,7 @@ public sealed partial class S2_4 : Component
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
         s2_5.ptj_date = 1;
         s2_5?.result_panel?.Hide();
-        BarCont.hp = Prefs.GetInt("hp");
-        BarCont.mp = Prefs.GetInt("mp");
-        BarCont.st = Prefs.GetInt("st");
-        BarCont._int = Prefs.GetInt("int");
-        BarCont.happy = Prefs.GetInt("happy");
+        BarCont.LoadNeeds(Prefs);
         BarCont.point = Prefs.GetInt("point");
         // The bars have started already; what is read again here is held in range as they hold it.
         Alba_BarCont.Clamp();

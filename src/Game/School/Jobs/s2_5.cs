@@ -201,11 +201,7 @@ public sealed partial class s2_5 : Component
     /// <summary>Writes the stats and clears the week's draws, then goes home.</summary>
     public void Save()
     {
-        Prefs.SetInt("hp", BarCont.hp);
-        Prefs.SetInt("mp", BarCont.mp);
-        Prefs.SetInt("st", BarCont.st);
-        Prefs.SetInt("int", BarCont._int);
-        Prefs.SetInt("happy", BarCont.happy);
+        BarCont.SaveNeeds(Prefs);
         (Changed_hp, Changed_mp, Changed_st, Changed_int, Changed_happy) = (0, 0, 0, 0, 0);
         (Alba_hp, Alba_mp, Alba_st, Alba_int, Alba_happy) = (0, 0, 0, 0, 0);
         GoToHome();

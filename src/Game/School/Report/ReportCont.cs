@@ -133,10 +133,7 @@ public sealed partial class ReportCont : Component, IReportCalls
         BarCont.Maxmp = Math.Max(Grades.LowestMax, BarCont.Maxmp + I_PlusPoint);
         BarCont.Maxint = Math.Max(Grades.LowestMax, BarCont.Maxint + I_PlusPoint);
         BarCont.Maxhappy = Math.Max(Grades.LowestMax, BarCont.Maxhappy + I_PlusPoint);
-        Prefs.SetInt("Maxhp", BarCont.Maxhp);
-        Prefs.SetInt("Maxmp", BarCont.Maxmp);
-        Prefs.SetInt("Maxint", BarCont.Maxint);
-        Prefs.SetInt("Maxhappy", BarCont.Maxhappy);
+        BarCont.SaveMaxima(Prefs);
         if (Grade_N >= Grades.ScholarshipFrom)
             Prefs.SetInt("Janghak_money", Janghak_money);
         CardOpen = WriteRead("ReportCardOpen", Grade_N);

@@ -48,16 +48,9 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
         TimeCont.OneWeek = Prefs.GetInt("OneWeek");
         plus_Maxhp = plus_Maxmp = plus_Maxint = plus_Maxhappy = 0;
-        BarCont.hp = Prefs.GetInt("hp");
-        BarCont.mp = Prefs.GetInt("mp");
-        BarCont.st = Prefs.GetInt("st");
-        BarCont._int = Prefs.GetInt("int");
-        BarCont.happy = Prefs.GetInt("happy");
+        BarCont.LoadNeeds(Prefs);
         BarCont.point = Prefs.GetInt("point");
-        BarCont.Maxhp = Prefs.GetInt("Maxhp");
-        BarCont.Maxmp = Prefs.GetInt("Maxmp");
-        BarCont.Maxint = Prefs.GetInt("Maxint");
-        BarCont.Maxhappy = Prefs.GetInt("Maxhappy");
+        BarCont.LoadMaxima(Prefs);
         Clamp();
     }
 
@@ -213,11 +206,7 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
         DebugManager.Write("--------week add---------");
         TimeCont.OneWeek++;
         Prefs.SetInt("OneWeek", TimeCont.OneWeek);
-        Prefs.SetInt("hp", BarCont.hp);
-        Prefs.SetInt("mp", BarCont.mp);
-        Prefs.SetInt("st", BarCont.st);
-        Prefs.SetInt("int", BarCont._int);
-        Prefs.SetInt("happy", BarCont.happy);
+        BarCont.SaveNeeds(Prefs);
         Prefs.SetInt("point", BarCont.point);
         plusMaxpoint_hp = plusMaxpoint_mp = plusMaxpoint_int = plusMaxpoint_happy = 0;
     }

@@ -30,6 +30,14 @@ public abstract class AlbumPage : Component
 
     protected abstract Node Page { get; }
 
+    /// <summary>As a page opens: the bank read again, the count shown in its format, and the grid lit.</summary>
+    protected void Fill(string countFormat, int count)
+    {
+        SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
+        Count?.Get<Label>()?.Set(countFormat, count);
+        SetImage();
+    }
+
     /// <summary>Lights every entry whose flag is exactly 1; every other entry stays dark.</summary>
     protected void SetImage()
     {

@@ -35,11 +35,9 @@ public sealed class s2_2 : AlbumPage
 
     public override void OnStart()
     {
-        SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
         // The count as it was kept when each event was seen, not worked out again from the flags.
         SuddenDeathCont.Death_Count = Prefs.GetInt("Death_Count");
-        Count?.Get<Label>()?.Set("{0}/90", SuddenDeathCont.Death_Count);
-        SetImage();
+        Fill("{0}/90", SuddenDeathCont.Death_Count);
     }
 }
 
@@ -55,11 +53,9 @@ public sealed partial class s2_3 : AlbumPage
 
     public override void OnStart()
     {
-        SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
         GraduateCont.EndingCount = Prefs.GetInt("EndingCount");
         for (var k = 0; k < Endings.Count; k++)
             Gradu_N[k] = Prefs.GetInt(Key(k));
-        Count?.Get<Label>()?.Set("{0}/42", GraduateCont.EndingCount);
-        SetImage();
+        Fill("{0}/42", GraduateCont.EndingCount);
     }
 }
