@@ -18,6 +18,9 @@ public sealed class CalendarCalls
     /// <summary>Starts the graduation ending, which shows itself a second later (<c>GraduateCont.SetGraduEnding</c>).</summary>
     public Action? StartGraduation;
 
+    /// <summary>Puts the trip abroad's windows away without applying anything (<c>GoAbroadCont.ResltwinOnlyClose</c>).</summary>
+    public Action? CloseTripAbroad;
+
     /// <summary>The rising "next month" text (the floating texts' <c>TextUP.PlusMONTH</c>).</summary>
     public Action? MonthText;
 
@@ -42,7 +45,7 @@ public sealed class CalendarWindows
     /// <summary>The report card; while it shows, the vacation picture waits.</summary>
     public Node? grade_report;
 
-    /// <summary>The sudden-event window; while it shows, the vacation picture waits.</summary>
+    /// <summary>The sudden-event window "suddenyellopanel"; while it shows, the vacation picture and the trip offer wait.</summary>
     public Node? Suddendeath;
 
     /// <summary>The go-abroad button and the offer window (with an audio source) of the trips abroad.</summary>

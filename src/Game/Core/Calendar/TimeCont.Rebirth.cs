@@ -101,6 +101,8 @@ public sealed partial class TimeCont : ISuddenRebirth
         OneDay = 0;
         FirstTerm();
         SetTimeText();
+        // The old term's holiday ends here: no picture, no offer to go abroad from the first March.
+        EndHoliday();
 
         SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
         RebirthAnimMoneyText?.Get<Label>()?.Set("${0:n0}", SuddenDeathCont.SuddenDeahtPlusMoney);

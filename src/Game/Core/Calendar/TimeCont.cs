@@ -7,6 +7,7 @@ using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.School.Bills;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Timing;
 using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 
@@ -59,7 +60,14 @@ public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
 
     public override void OnStart() => CalendarStart();
 
-    public override void OnStep() => HeartStep();
+    public override void OnStep()
+    {
+        HeartStep();
+        HolidayWaits();
+    }
+
+    /// <summary>The pending call that takes the vacation picture down and brings the trip offer.</summary>
+    Delayed? offerDue;
 
     /// <summary>The whole start routine; it runs when the room starts and again after the report card and a sudden event.</summary>
     public void CalendarStart()
@@ -258,7 +266,8 @@ public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
                 ShowPicture(1, "寒假!");
         }
         Prefs.SetInt("bool_Goabroad", 0);
-        After(2, VacaImageFalse);
+        offerDue?.Cancel();
+        offerDue = After(2, VacaImageFalse);
     }
 
     void ShowPicture(int sprite, string text)
@@ -274,7 +283,8 @@ public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
     public void VacaImageFalse()
     {
         Mute(Windows.GoAbroad_Win);
-        if (GoAbroadCont.bool_Goabroad == 0 && OneWeek == 4)
+        // An event that came up meanwhile keeps the offer back: the calendar start that follows its closing brings it.
+        if (GoAbroadCont.bool_Goabroad == 0 && OneWeek == 4 && Windows.Suddendeath?.Active != true)
         {
             if (OneMonth == 12 && Grade == 4)
             {
@@ -287,6 +297,26 @@ public sealed partial class TimeCont : Component, ICalendarCalls, ITimeSave
             }
         }
         VacaImageGameobject?.Hide();
+    }
+
+    /// <summary>
+    /// While an event's screen is up the holiday waits: a trip offer that was open goes, and the calendar start
+    /// that follows the screen's closing brings it back if it is still due. (The picture holds events back itself.)
+    /// </summary>
+    void HolidayWaits()
+    {
+        if (Windows.Suddendeath?.Active == true && Windows.GoAbroad_Win?.Active == true)
+            Windows.GoABroad?.Hide();
+    }
+
+    /// <summary>The holiday's picture and trip windows put away, and the offer no longer due.</summary>
+    void EndHoliday()
+    {
+        offerDue?.Cancel();
+        offerDue = null;
+        VacaImageGameobject?.Hide();
+        if (Windows.GoABroad?.ActiveSelf == true)
+            CalendarCalls.Run(Calls.CloseTripAbroad);
     }
 
     /// <summary>Starts the graduation at the end of year 4, once however often the calendar starts.</summary>

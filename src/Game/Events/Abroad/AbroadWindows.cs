@@ -32,6 +32,7 @@ static class AbroadWindows
         {
             calendar.Windows.GoABroad = offer;
             calendar.Windows.GoAbroad_Win = trips.GoWindow;
+            calendar.Calls.CloseTripAbroad = trips.ResltwinOnlyClose;
         }
     }
 

@@ -46,6 +46,8 @@ public static class EventScreen
         window.Add(new BackbtnManager());
         window.Hide();
         cont.SuddenDeathScreen = window;
+        // The holiday waits while an event is on show.
+        room.Calendar?.Windows.Suddendeath = window;
         cont.SuddenDeahtImgObj = picture.Need<Image>();
         cont.SuddenDeathTitle = window.Child("title").Need<Label>();
         cont.SuddenDeathText = story.Need<Label>();

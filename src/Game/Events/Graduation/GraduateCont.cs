@@ -50,38 +50,73 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
             S2_4.AlbaCount[job.Index] = Prefs.GetInt(job.Counter);
         for (var k = 0; k < Endings.Count; k++)
             s2_3.Gradu_N[k] = Prefs.GetInt(s2_3.Key(k));
+        // Saves of before kept the life's ending only until its window filled, under another name.
+        if (Prefs.HasKey(OldLifeEnding))
+        {
+            Prefs.SetInt(LifeEnding, Prefs.GetInt(OldLifeEnding));
+            Prefs.DeleteKey(OldLifeEnding);
+        }
     }
 
-    /// <summary>Picks the ending of this life; its window follows a second later.</summary>
+    /// <summary>A life whose new ending is recorded but not yet closed comes straight back to its window.</summary>
+    public override void OnStart()
+    {
+        if (Recorded() >= 0)
+            SetGraduEnding();
+    }
+
+    /// <summary>
+    /// Picks the ending of this life; its window follows a second later. A life that has recorded its new ending
+    /// keeps it: asked again (a later start, the please-graduate notice), it shows that ending and picks nothing.
+    /// </summary>
     public void SetGraduEnding()
     {
+        // Asked again while the window is coming or up (the card and the calendar in the same second): once.
+        if (filling || GraduEndingScreen is { Active: true })
+            return;
         ReportCont.EveryPoint = Prefs.GetInt("EveryPoint");
-        var k = Endings.For(State());
-        Gradu_N = k;
         WhiteImg?.Show();
-        if (s2_3.Gradu_N[k] != 0)
+        filling = true;
+        if (Recorded() is var recorded and >= 0)
         {
-            // An ending whose window never filled (the game was closed in that second) is shown as the new one it
-            // still is for the player; its reward was paid with its flag, and nothing is paid again.
-            After(1, Prefs.GetInt(Unshown) == k + 1 ? GraduateEndint : GraduateEndint_already);
+            // Paid when it was recorded: shown as the new ending it is, and nothing is paid again.
+            Gradu_N = recorded;
+            After(1, GraduateEndint);
             return;
         }
-        // The flag, its reward and the count are stored in this one frame and saved together: a game closed before
-        // the window fills has the ending in the album and its reward in the bank, and a second pick of the same
-        // ending finds it obtained and pays nothing.
+        var k = Endings.For(State());
+        Gradu_N = k;
+        if (s2_3.Gradu_N[k] != 0)
+        {
+            After(1, GraduateEndint_already);
+            return;
+        }
+        // The flag, its reward, the count and the life's ending are stored in this one frame and saved together:
+        // a game closed or killed from here until the window is closed comes back to this ending, paid once.
         s2_3.Gradu_N[k] = 1;
         Prefs.SetInt(s2_3.Key(k), 1);
         SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney") + Endings.Reward[k];
         Prefs.SetInt("SuddenDeahtPlusMoney", SuddenDeathCont.SuddenDeahtPlusMoney);
         EndingCount = Math.Max(0, Prefs.GetInt("EndingCount")) + 1;
         Prefs.SetInt("EndingCount", EndingCount);
-        Prefs.SetInt(Unshown, k + 1);
+        Prefs.SetInt(LifeEnding, k + 1);
         Prefs.Save();
         After(1, GraduateEndint);
     }
 
-    /// <summary>The ending (number + 1) stored as obtained whose window has not filled yet.</summary>
-    const string Unshown = "GraduEndingUnshown";
+    /// <summary>
+    /// "GraduEndingLife": the new ending (number + 1) that this life obtained, from its pick until the life ends
+    /// through its window.
+    /// </summary>
+    public const string LifeEnding = "GraduEndingLife";
+
+    const string OldLifeEnding = "GraduEndingUnshown";
+
+    /// <summary>Whether a window fill is on its way.</summary>
+    bool filling;
+
+    /// <summary>The ending this life recorded, or −1.</summary>
+    int Recorded() => Prefs.GetInt(LifeEnding) - 1 is var k and >= 0 and < Endings.Count ? k : -1;
 
     GraduationState State()
     {
@@ -100,8 +135,6 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         SetText(Gradu_Reward, NewReward, Endings.Reward[Gradu_N]);
         GraduEnd_OK = 1;
         Prefs.SetInt("GraduEnd_OK", 1);
-        // Shown now: from here on the same ending is one seen before.
-        Prefs.DeleteKey(Unshown);
         Prefs.Save();
     }
 
@@ -115,6 +148,7 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
 
     void Fill()
     {
+        filling = false;
         GraduEndingScreen?.Show();
         if (Gradu_ImgObj?.Get<Image>() is { } picture)
             picture.Picture = StoryPicture.WithPlayer(At(Gradu_Sprite, Gradu_N), Prefs);
@@ -132,6 +166,8 @@ public sealed partial class GraduateCont : Component, IGraduationCalls
         if (GraduEndingScreen is not { Active: true })
             return;
         GraduEndingScreen.Hide();
+        // The life ends through its ending's window: the next life has none recorded.
+        Prefs.DeleteKey(LifeEnding);
         ReportCont.EveryPoint = 0;
         Prefs.SetInt("EveryPoint", 0);
         Prefs.SetInt("s1_1", 0);

@@ -2,6 +2,7 @@ using EightTerms.Game.Core.Ads;
 using EightTerms.Game.Core.MainScreen;
 using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Timing;
 
 namespace EightTerms.Game.Events.Rebirth;
 
@@ -25,7 +26,8 @@ public sealed partial class Rebirth : Component
     /// <summary>How long the wait before the next scene lasts.</summary>
     public const float Wait = 7;
 
-    bool leaving;
+    /// <summary>The wait before the next scene, while it runs.</summary>
+    Delayed? leaving;
 
     public override void OnStart()
     {
@@ -40,7 +42,9 @@ public sealed partial class Rebirth : Component
 
     public override void OnFrame()
     {
-        var picked = Items?.Picked == true && !leaving;
+        // Up from the pick to the scene's end, through the wait too: OK then leaves a draw in the middle of a life
+        // at once, and a video still draws again.
+        var picked = Items?.Picked == true;
         OK_btn?.SetActive(picked);
         Adsbtn?.SetActive(picked);
         if (Pressed(Key.Escape) || Pressed(Key.Space))
@@ -72,16 +76,30 @@ public sealed partial class Rebirth : Component
         Engine.LoadScene(Scenes.Names.Room);
     }
 
+    /// <summary>The wait: what was drawn goes, the pick's panel with its buttons stays, and the next scene follows.</summary>
     void Leave()
     {
         ResultParent?.Hide();
-        Items?.Panel?.Hide();
         SelectItem?.Hide();
         AfterSelect?.Show();
         title?.Hide();
-        leaving = true;
         RbirthItem.Canbackclick = false;
-        After(Wait, ReBirth);
+        leaving = After(Wait, ReBirth);
+    }
+
+    /// <summary>
+    /// A video asked for during the wait calls the wait off and puts the result back: the scene must not move on
+    /// under the video and lose the draw it pays for, and a video skipped leaves the player free to go on.
+    /// </summary>
+    void StopLeaving()
+    {
+        if (leaving is not { Pending: true })
+            return;
+        leaving.Cancel();
+        leaving = null;
+        AfterSelect?.Hide();
+        ResultParent?.Show();
+        RbirthItem.Canbackclick = true;
     }
 
     public void ReBirth()
@@ -99,9 +117,13 @@ public sealed partial class Rebirth : Component
     }
 
     /// <summary>Another draw for watching a video: the scene starts over.</summary>
-    public void ShowRewardedAd_6() => WholeClass.instance?.ShowRewardAd(() =>
+    public void ShowRewardedAd_6()
     {
-        RbirthItem.Canbackclick = false;
-        Engine.LoadScene(Scenes.Names.Rebirth);
-    });
+        StopLeaving();
+        WholeClass.instance?.ShowRewardAd(() =>
+        {
+            RbirthItem.Canbackclick = false;
+            Engine.LoadScene(Scenes.Names.Rebirth);
+        });
+    }
 }

@@ -96,13 +96,16 @@ public static class RebirthWindows
         (flow.OK_btn, flow.Adsbtn, flow.ResultParent) = (ok, again, holder);
     }
 
-    /// <summary>The seven seconds before the next scene: the bags packed and a bar filling.</summary>
+    /// <summary>
+    /// The seven seconds before the next scene, a bar filling: the bags packed for a new life, or, for a draw in
+    /// the middle of one, the way back to the same life.
+    /// </summary>
     static void Waiting(Node canvas, Rebirth flow, Func<string, string> word)
     {
         var wait = canvas.Add(Kit.Panel("AfterSelect", new(600, 420), new(0, 0)));
         wait.Add(new TapBlocker());
         wait.Add(Kit.Picture("icon", "icons/rebirth", new(150, 150), new(0, 90))).Add(new Spin());
-        wait.Add(Kit.Text("words", word("wait"), new(540, 50), new(0, -40), Theme.TextSize, bold: true));
+        wait.Add(Kit.Text("words", word(ButtonCont.BuffEvent ? "wait-mid" : "wait"), new(540, 50), new(0, -40), Theme.TextSize, bold: true));
         wait.Add(Kit.Bar("bar", Theme.Energy, new(480, 36), new(0, -130))).Add(new FillOver(Rebirth.Wait));
         wait.Hide();
         flow.AfterSelect = wait;

@@ -124,10 +124,10 @@ public class EndingTests
         Assert.Equal("$9,100", room.Text(GraduationWindows.EndingWindow, "GraduMoney"));
         var told = room.Text(GraduationWindows.EndingWindow, "Gradu_Reward");
         Assert.Contains("9,000", told);
-        // Once its window has filled, the same ending another time is one seen before.
+        // Its window filled and not closed, it is still this life's new ending at the next start, paid once.
         room.Restart(kill: true);
         room.Run.Wait(1.1);
-        Assert.DoesNotContain("9,000", room.Text(GraduationWindows.EndingWindow, "Gradu_Reward"));
+        Assert.Contains("9,000", room.Text(GraduationWindows.EndingWindow, "Gradu_Reward"));
         Assert.Equal((9100, 1), (room.Pref("SuddenDeahtPlusMoney"), room.Pref("EndingCount")));
     }
 

@@ -158,4 +158,79 @@ public class RebirthTests
         back.Run.Wait(0.1);
         Assert.Equal((Names.Room, 0, 4), (back.Scene, back.Prefs.GetInt("NewLife"), back.Prefs.GetInt("Item_N")));
     }
+
+    static bool Up(Visit visit, string name) => visit.Run.Engine.Scene.Root.Find(name) is { Active: true };
+
+    /// <summary>Picks an item, lets the result show and presses OK: the seven seconds' wait begins.</summary>
+    static Visit Waiting(bool midLife)
+    {
+        var visit = Enter(midLife);
+        visit.Tap("RbirthItem.Item 2");
+        visit.Run.Wait(2.1);
+        Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
+        visit.Run.Wait(0.1);
+        Assert.True(Up(visit, "AfterSelect"));
+        return visit;
+    }
+
+    [Theory]
+    [InlineData(false, "收拾行李", "Rebirth")]
+    [InlineData(true, "回去接着过日子", "newone")]
+    public void During_the_wait_ok_and_the_video_stand_and_ok_leaves_a_draw_in_the_middle_of_a_life_at_once(
+        bool midLife, string words, string afterOk)
+    {
+        var visit = Waiting(midLife);
+        Assert.Contains(words, visit.Label("words"));
+        Assert.True(Up(visit, "panel") && Up(visit, "OK_btn") && Up(visit, "Adsbtn"));
+        Assert.False(Up(visit, "ResultImgParent"));
+        Assert.Equal(midLife, Up(visit, "Backbtn"));
+        visit.Run.Wait(3);
+        Assert.True(Up(visit, "OK_btn") && Up(visit, "Adsbtn"));
+        Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
+        visit.Run.Wait(0.1);
+        Assert.Equal(afterOk, visit.Scene);
+        if (!midLife)
+        {
+            // A new life waits the seven seconds out, however often OK is pressed.
+            visit.Run.Wait(3.9);
+            Assert.Equal(Names.Creation, visit.Scene);
+        }
+    }
+
+    [Fact]
+    public void The_new_terms_words_wait_only_for_a_new_life()
+    {
+        Assert.DoesNotContain("新学期", Waiting(midLife: true).Label("words"));
+        Assert.Contains("新学期", Waiting(midLife: false).Label("words"));
+    }
+
+    [Fact]
+    public void A_video_asked_for_during_the_wait_is_not_cut_off_by_the_next_scene_and_draws_again()
+    {
+        var visit = Waiting(midLife: false);
+        visit.Run.Wait(4);
+        Assert.Equal("ok", visit.Tap("Rebirth.ShowRewardedAd_6"));
+        // Past the end of the wait, the video still playing: the scene stays for the draw it pays for.
+        visit.Run.Wait(4);
+        Assert.Equal(Names.Rebirth, visit.Scene);
+        visit.Driver.Execute("video watch");
+        visit.Run.Wait(0.2);
+        Assert.Equal(Names.Rebirth, visit.Scene);
+        Assert.Equal("ok", visit.Tap("RbirthItem.Item 4"));
+    }
+
+    [Fact]
+    public void A_video_skipped_during_the_wait_puts_the_result_back_and_ok_goes_on()
+    {
+        var visit = Waiting(midLife: false);
+        Assert.Equal("ok", visit.Tap("Rebirth.ShowRewardedAd_6"));
+        visit.Driver.Execute("video skip");
+        visit.Run.Wait(8);
+        Assert.Equal(Names.Rebirth, visit.Scene);
+        Assert.True(Up(visit, "ResultImgParent"));
+        Assert.False(Up(visit, "AfterSelect"));
+        Assert.Equal("ok", visit.Tap("Rebirth.OKbtn"));
+        visit.Run.Wait(7.2);
+        Assert.Equal(Names.Creation, visit.Scene);
+    }
 }
