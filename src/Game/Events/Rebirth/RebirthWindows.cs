@@ -58,7 +58,7 @@ public static class RebirthWindows
         items.WhiteImg = flash;
 
         Result(canvas, items, flow, Word);
-        Waiting(canvas, flow, Word);
+        Waiting(items.Panel!.Child("card"), flow, Word);
 
         var back = canvas.Add(Kit.Button("Backbtn", Word("back"), new(200, 72), new(-240, 588), "icons/back", Theme.Paper));
         back.Tap().OnTap(flow.backbtn);
@@ -97,16 +97,15 @@ public static class RebirthWindows
     }
 
     /// <summary>
-    /// The seven seconds before the next scene, a bar filling: the bags packed for a new life, or, for a draw in
-    /// the middle of one, the way back to the same life.
+    /// The seven seconds before the next scene, in the pick's card above its buttons, a bar filling: the bags packed
+    /// for a new life, or, for a draw in the middle of one, the way back to the same life.
     /// </summary>
-    static void Waiting(Node canvas, Rebirth flow, Func<string, string> word)
+    static void Waiting(Node card, Rebirth flow, Func<string, string> word)
     {
-        var wait = canvas.Add(Kit.Panel("AfterSelect", new(600, 420), new(0, 0)));
-        wait.Add(new TapBlocker());
-        wait.Add(Kit.Picture("icon", "icons/rebirth", new(150, 150), new(0, 90))).Add(new Spin());
-        wait.Add(Kit.Text("words", word(ButtonCont.BuffEvent ? "wait-mid" : "wait"), new(540, 50), new(0, -40), Theme.TextSize, bold: true));
-        wait.Add(Kit.Bar("bar", Theme.Energy, new(480, 36), new(0, -130))).Add(new FillOver(Rebirth.Wait));
+        var wait = card.Add(new Node("AfterSelect") { Size = new(600, 540), Position = new(0, 70) });
+        wait.Add(Kit.Picture("icon", "icons/rebirth", new(170, 170), new(0, 90))).Add(new Spin());
+        wait.Add(Kit.Text("words", word(ButtonCont.BuffEvent ? "wait-mid" : "wait"), new(540, 50), new(0, -60), Theme.TextSize, bold: true));
+        wait.Add(Kit.Bar("bar", Theme.Energy, new(480, 36), new(0, -150))).Add(new FillOver(Rebirth.Wait));
         wait.Hide();
         flow.AfterSelect = wait;
     }
