@@ -100,4 +100,16 @@ public class EndingAcrossRestartsTests
         life.Do("tap GraduateCont.CloseScene", "wait 0.5");
         Assert.Equal(Names.Rebirth, life.Run.Engine.Scene.Name);
     }
+
+    [Fact]
+    public void A_save_that_kept_its_new_ending_under_the_old_name_comes_back_to_it_paid_once()
+    {
+        var life = new Life(("Gradu_N22", 1), ("EndingCount", 1), ("SuddenDeahtPlusMoney", 9100), ("GraduEndingUnshown", 23));
+        life.IntoTheRoom();
+        Assert.True(life.EndingUp);
+        Assert.Equal("endings/22", life.Picture);
+        Assert.Contains("9,000", life.Told);
+        Assert.Equal((9100, 1, 23), (life.Pref("SuddenDeahtPlusMoney"), life.Pref("EndingCount"), life.Pref(GraduateCont.LifeEnding)));
+        Assert.False(life.Run.Engine.Prefs.HasKey("GraduEndingUnshown"));
+    }
 }

@@ -28,6 +28,18 @@ public class HolidayWaitsTests
 
     static bool Up(GameRun run, string name) => run.Node(name).Active;
 
+    /// <summary>June's last week of year 2, the rent paid, with pet 3 out: the offer is open 2.5 s after the start.</summary>
+    static GameRun OfferOpenWithAPet()
+    {
+        var run = InRoom.Home(1, 1,
+            [("Grade", 2), ("OneMonth", 6), ("OneWeek", 4), ("OneSemes", 1), ("FeeConfirm", 1), ("ReportConfirm", 1),
+             ("FeeReport_OK", 1), ("point", 20), ("Pet_N", 3), ("pet_3", 1), ("PetBuyOK", 1)],
+            [("final_money", "5000")]);
+        run.Wait(2.4);
+        Assert.True(Up(run, "Gowindow"));
+        return run;
+    }
+
     [Fact]
     public void After_an_f_in_june_the_trip_offer_waits_for_the_expulsion_and_comes_once_it_is_put_away()
     {
@@ -66,15 +78,10 @@ public class HolidayWaitsTests
     {
         foreach (var again in new[] { false, true })
         {
-            var run = InRoom.Home(1, 1,
-                [("Grade", 2), ("OneMonth", 6), ("OneWeek", 4), ("OneSemes", 1), ("FeeConfirm", 1), ("ReportConfirm", 1), ("FeeReport_OK", 1), ("point", 20)],
-                [("final_money", "5000")]);
+            var run = OfferOpenWithAPet();
             var driver = new Driver(run);
-            driver.Execute("wait 2.5");
-            Assert.True(Up(run, "Gowindow"));
-            // An event of the room comes while the offer is open, as a pet's does ten seconds after the start.
-            run.Engine.Scene.FindComponent<EightTerms.Game.Events.Album.SuddenDeathCont>()!.Death(1);
-            driver.Execute("wait 0.1");
+            // The pet's event comes ten seconds after the start, over the offer that is still open.
+            driver.Execute("wait 8");
             Assert.True(Up(run, "suddenyellopanel"));
             Assert.False(Up(run, "Gowindow"));
             if (again)
@@ -95,16 +102,13 @@ public class HolidayWaitsTests
     [Fact]
     public void A_trip_abroads_result_still_up_goes_with_the_old_term_when_year_one_starts_again()
     {
-        var run = InRoom.Home(1, 1,
-            [("Grade", 2), ("OneMonth", 6), ("OneWeek", 4), ("OneSemes", 1), ("FeeConfirm", 1), ("ReportConfirm", 1), ("FeeReport_OK", 1), ("point", 20)],
-            [("final_money", "5000")]);
+        var run = OfferOpenWithAPet();
         var driver = new Driver(run);
-        driver.Execute("wait 2.5");
         Assert.Equal("ok", driver.Execute("tap GoAbroadCont.Philippines"));
         driver.Execute("wait 0.5");
         Assert.True(Up(run, "GameObject"));
-        run.Engine.Scene.FindComponent<EightTerms.Game.Events.Album.SuddenDeathCont>()!.Death(1);
-        driver.Execute("wait 0.1");
+        driver.Execute("wait 7.5");
+        Assert.True(Up(run, "suddenyellopanel"));
         Assert.Equal("ok", driver.Execute("tap SuddenDeathCont.AskRebirth"));
         Assert.Equal("ok", driver.Execute("tap SuddenDeathCont.SuddenRebirth"));
         driver.Execute("wait 0.5");
