@@ -1,10 +1,7 @@
 using System.Diagnostics;
-using EightTerms.Desktop.Hosting;
 using EightTerms.Desktop.Save;
-using EightTerms.Dev.Replay;
-using EightTerms.Platform.Nodes;
+using System.Text.Json;
 using EightTerms.Platform.Prefs;
-using EightTerms.Platform.Ui;
 using SkiaSharp;
 
 namespace EightTerms.Tests.Desktop.Save;
@@ -21,7 +18,6 @@ public sealed class NeedsRootAndDisplayFactAttribute : FactAttribute
     }
 }
 
-[Collection("game")]
 public class FullDiskWindowTests
 {
     /// <summary>A student in the room in April of year 1, the month's bills behind them, in the best home.</summary>
@@ -59,33 +55,45 @@ public class FullDiskWindowTests
         var oldSave = File.ReadAllBytes(disk["prefs.json"]);
         disk.Fill();
 
-        var store = new FileStore(disk.FullPath);
-        using var log = new FileLog(disk.FullPath);
-        var run = new GameRun(store, disk.FullPath, log: log);
-        var notices = new HashSet<Node>();
+        // The game in its own process and its own window, logging into the full folder, played line by line.
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "EightTerms.Dev.dll"), "replay", "-", "--data", disk.FullPath, "--window"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
         var shot = Path.Combine(Path.GetTempPath(), $"eightterms-full-disk-{Environment.ProcessId}.png");
         File.Delete(shot);
-        var shotTaken = false;
-        PrefsData? caughtUp = null;
-
-        WindowedReplay.Drive(run, log, (720, 1280), driver =>
+        var told = 0;
+        var shown = false;
+        string? noticeText = null;
+        try
         {
-            void Do(string line) => Assert.Equal("ok", driver.Execute(line));
+            string Say(string line)
+            {
+                game.StandardInput.WriteLine(line);
+                game.StandardInput.Flush();
+                return game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("the game stopped: " + errors.Result);
+            }
+            void Do(string line) => Assert.Equal("ok", Say(line));
             void Wait(double seconds)
             {
                 for (var left = seconds; left > 0; left -= 0.5)
                 {
-                    Do("wait " + Math.Min(0.5, left).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                    foreach (var notice in run.Engine.Overlay.Subtree().Where(node => node.Name == "save-notice"))
+                    Do("wait 0.5");
+                    var texts = JsonDocument.Parse(Say("state")).RootElement.GetProperty("texts").EnumerateArray().Select(text => text.GetString() ?? "");
+                    var notice = texts.FirstOrDefault(text => text.Contains("存不进去", StringComparison.Ordinal));
+                    if (notice is not null && !shown)
                     {
-                        if (notices.Add(notice) && !shotTaken)
-                        {
-                            // Into view first: the card pops in.
-                            Do("wait 0.5");
+                        told++;
+                        noticeText = notice;
+                        if (told == 1)
                             Do("shot " + shot);
-                            shotTaken = true;
-                        }
                     }
+                    shown = notice is not null;
                 }
             }
 
@@ -98,7 +106,7 @@ public class FullDiskWindowTests
             Wait(15);
             Do("tap s2_5.result_panel_btn");
             Wait(3);
-            Assert.Equal("newone", run.Engine.Scene.Name);
+            Assert.Contains("\"scene\":\"newone\"", Say("state"));
             Assert.Equal(oldSave, File.ReadAllBytes(disk["prefs.json"]));
 
             // Room again: the save catches up by itself, with nothing more done in the game.
@@ -106,18 +114,24 @@ public class FullDiskWindowTests
             var clock = Stopwatch.StartNew();
             while (OnDisk(disk).Ints.GetValueOrDefault("OneWeek") != 3 && clock.Elapsed < TimeSpan.FromSeconds(5))
                 Wait(0.5);
-            caughtUp = OnDisk(disk);
+            var caughtUp = OnDisk(disk);
+            Assert.Equal(3, caughtUp.Ints["OneWeek"]);
+            Assert.Equal(1, caughtUp.Ints["cafeAlba"]);
+            Assert.True(long.Parse(caughtUp.Strings["final_money"], System.Globalization.CultureInfo.InvariantCulture) > 5000);
             Wait(2);
-        });
+            game.StandardInput.Close();
+            Assert.True(game.WaitForExit(20_000), "the game did not close");
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
 
-        Assert.NotNull(caughtUp);
-        Assert.Equal(3, caughtUp.Ints["OneWeek"]);
-        Assert.Equal(1, caughtUp.Ints["cafeAlba"]);
-        Assert.True(long.Parse(caughtUp.Strings["final_money"], System.Globalization.CultureInfo.InvariantCulture) > 5000);
-        var told = Assert.Single(notices);
-        Assert.Contains("存不进去", told.Child("text").Need<Label>().Text);
-
-        // The notice was drawn in the window: its dark card near the top, over the room.
+        Assert.Equal(1, told);
+        Assert.Contains("磁盘满了", noticeText);
+        // The notice was drawn in the window: its dark card near the top, over whatever is shown.
         Assert.True(File.Exists(shot), "no picture of the notice was taken");
         using (var picture = SKBitmap.Decode(shot))
         {

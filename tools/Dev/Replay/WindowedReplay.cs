@@ -14,7 +14,8 @@ namespace EightTerms.Dev.Replay;
 /// </summary>
 public static class WindowedReplay
 {
-    public static int Play(IEnumerable<string> lines, bool stopAtError, IPrefsStore store, string? data, int seed, (int Width, int Height) size)
+    public static int Play(IEnumerable<string> lines, bool stopAtError, IPrefsStore store, string? data, int seed, (int Width, int Height) size,
+        ILogger log)
     {
         if (Fonts.Find() is null)
         {
@@ -22,7 +23,7 @@ public static class WindowedReplay
             return 1;
         }
         var failed = false;
-        Drive(new GameRun(store, data, seed), NullLogger.Instance, size, driver => failed = driver.Play(lines, stopAtError));
+        Drive(new GameRun(store, data, seed, log: log), log, size, driver => failed = driver.Play(lines, stopAtError));
         return failed && stopAtError ? 1 : 0;
     }
 
