@@ -1,4 +1,5 @@
 using EightTerms.Desktop.Hosting;
+using EightTerms.Tests.Desktop.Save;
 using Microsoft.Extensions.Logging;
 
 namespace EightTerms.Tests.Desktop;
@@ -39,5 +40,25 @@ public sealed class FileLogTests : IDisposable
             log.LogWarning("no text resource {Name}", "9");
         }
         Assert.Equal("warn no text resource 9", File.ReadAllText(Path.Combine(folder, FileLog.FileName)).Trim()[24..]);
+    }
+
+    [NeedsRootFact]
+    public void On_a_full_disk_the_log_drops_its_lines_without_throwing_and_writes_again_when_there_is_room()
+    {
+        using var disk = new SmallDisk(kilobytes: 256);
+        disk.Fill();
+
+        using (var log = new FileLog(disk.FullPath, boundBytes: 64 * 1024))
+        {
+            for (var i = 0; i < 200; i++)
+                log.LogInformation("第{Number}周：房租交了", i);
+            log.LogError(new InvalidOperationException("oops"), "a handler failed");
+
+            disk.Empty();
+            log.LogInformation("room again");
+        }
+
+        var text = File.ReadAllText(disk[FileLog.FileName]);
+        Assert.EndsWith("info room again", text.TrimEnd(), StringComparison.Ordinal);
     }
 }

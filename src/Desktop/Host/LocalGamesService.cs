@@ -103,6 +103,10 @@ public sealed class LocalGamesService(string? dataFolder) : IGamesService
             var read = JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllText(path));
             if (read is null)
                 throw new JsonException("achievements.json holds no achievements");
+            // Progress is a percentage. A number past any double (1e400) reads as an infinity, which could never be
+            // written back: such a file is as damaged as a cut one.
+            if (read.Values.Any(progress => !double.IsFinite(progress) || progress is < 0 or > 100))
+                throw new JsonException("achievements.json holds a progress outside 0..100");
             foreach (var (id, progress) in read)
                 earned[id] = progress;
         }

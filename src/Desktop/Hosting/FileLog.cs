@@ -6,7 +6,8 @@ namespace EightTerms.Desktop.Hosting;
 
 /// <summary>
 /// The game's log: a file in the data folder that never grows past its bound. When it would, it becomes the one
-/// old log, replacing the one before, and a new file is begun. Nothing is written to the console.
+/// old log, replacing the one before, and a new file is begun. Nothing is written to the console. A line that can't be
+/// written (a full disk, a folder taken away) is dropped, and the next line tries again: the log never stops the game.
 /// </summary>
 public sealed class FileLog : ILogger, IDisposable
 {
@@ -55,8 +56,7 @@ public sealed class FileLog : ILogger, IDisposable
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
                 // A log that can't be written must not take the game down with it.
-                file?.Dispose();
-                file = null;
+                Close();
             }
         }
     }
@@ -64,16 +64,26 @@ public sealed class FileLog : ILogger, IDisposable
     public void Dispose()
     {
         lock (gate)
+            Close();
+    }
+
+    void Close()
+    {
+        try
         {
             file?.Dispose();
-            file = null;
         }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+        }
+        file = null;
     }
 
     FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        // Unbuffered: each line goes straight to the disk, and closing has nothing left over to fail on.
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     static string Level(LogLevel level) => level switch

@@ -54,7 +54,12 @@ public sealed class DataFolder(string path) : IDisposable
             lockFile = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }
-        catch (IOException e) when (e is not DirectoryNotFoundException and not FileNotFoundException)
+        catch (Exception e) when (IsReadOnly(e))
+        {
+            message = $"Eight Terms cannot save in its data folder ({FullPath}): the folder is read-only.";
+            return false;
+        }
+        catch (IOException e) when (IsHeldByAnother(e))
         {
             message = $"Eight Terms is already running with this data folder ({FullPath}).";
             return false;
@@ -65,6 +70,15 @@ public sealed class DataFolder(string path) : IDisposable
             return false;
         }
     }
+
+    // The system's own error numbers, which the exceptions carry: a read-only file system (the same on Linux and macOS),
+    // and a lock held elsewhere (Linux and macOS; Windows' sharing and lock violations).
+    const int ReadOnlyFileSystem = 30;
+    static readonly int[] Held = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
+
+    static bool IsReadOnly(Exception e) => e is UnauthorizedAccessException || (e is IOException && e.HResult == ReadOnlyFileSystem);
+
+    static bool IsHeldByAnother(IOException e) => Held.Contains(e.HResult);
 
     public void Dispose()
     {

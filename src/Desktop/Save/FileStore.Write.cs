@@ -4,7 +4,9 @@ namespace EightTerms.Desktop.Save;
 
 /// <summary>
 /// Writing, on one background worker at a time. Each snapshot goes to a new file that is synced to disk before it is
-/// renamed over the save, so a process killed at any moment leaves either the old save or the new one, whole.
+/// renamed over the save, so a process killed at any moment leaves either the old save or the new one, whole; the
+/// folder is synced after the renames, so a save reported done stays done through a power cut. A snapshot that could
+/// not be written (a full disk) is tried again every second until it is, or until a newer one replaces it.
 /// </summary>
 public sealed partial class FileStore
 {
@@ -14,16 +16,32 @@ public sealed partial class FileStore
     PrefsData? pending;
     bool writing;
     bool failing;
+    PrefsData? failed;
+    Timer? retry;
+
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     // Whether the file now named prefs.json may become the backup. Only the worker touches it after Load.
     bool saveIsSound = true;
 
     /// <summary>Queues the snapshot and returns. The store keeps it; a newer snapshot replaces one not yet begun.</summary>
-    public void Write(PrefsData snapshot)
+    public void Write(PrefsData snapshot) => Queue(snapshot, retrying: false);
+
+    /// <summary>Writes the snapshot that failed last, unless a newer one has come since.</summary>
+    void RetryFailed() => Queue(null, retrying: true);
+
+    void Queue(PrefsData? snapshot, bool retrying)
     {
         lock (gate)
         {
+            if (retrying)
+            {
+                if (failed is null || pending is not null)
+                    return;
+                snapshot = failed;
+            }
             pending = snapshot;
+            failed = null;
             if (writing)
                 return;
             writing = true;
@@ -64,6 +82,12 @@ public sealed partial class FileStore
                 if (!written && !failing)
                     problems.Add(SaveMessages.WriteFailed);
                 failing = !written;
+                if (!written && pending is null)
+                {
+                    failed = next;
+                    retry ??= new Timer(_ => RetryFailed());
+                    retry.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+                }
             }
         }
     }
@@ -77,11 +101,15 @@ public sealed partial class FileStore
             WriteSynced(newPath, PrefsJson.Write(data));
             if (saveIsSound && File.Exists(SavePath))
             {
-                // Copied rather than renamed, so that there is never a moment without a prefs.json.
-                WriteSynced(newBackupPath, File.ReadAllBytes(SavePath));
+                // The old save becomes the backup under a second name rather than as a copy: there is never a moment
+                // without a prefs.json, and a disk with room for one more save is enough.
+                TryDelete(newBackupPath);
+                if (!Disk.TryLink(SavePath, newBackupPath))
+                    WriteSynced(newBackupPath, File.ReadAllBytes(SavePath));
                 File.Move(newBackupPath, BackupPath, overwrite: true);
             }
             File.Move(newPath, SavePath, overwrite: true);
+            Disk.SyncFolder(folder);
             saveIsSound = true;
             return true;
         }

@@ -26,6 +26,16 @@ public sealed class Prefs
     public float GetFloat(string key, float otherwise = 0) => data.Floats.GetValueOrDefault(key, otherwise);
     public string GetString(string key, string otherwise = "") => data.Strings.GetValueOrDefault(key, otherwise);
 
+    /// <summary>
+    /// A stored float brought into <paramref name="least"/>..<paramref name="most"/>, the values the game itself writes
+    /// under that key: a save edited by hand or damaged can hold anything, the infinities included. NaN counts as least.
+    /// </summary>
+    public float GetFloatIn(string key, float least, float most, float otherwise = 0)
+    {
+        var value = GetFloat(key, otherwise);
+        return float.IsNaN(value) ? least : Math.Clamp(value, least, most);
+    }
+
     public bool HasKey(string key) => data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Strings.ContainsKey(key);
 
     // A key holds one kind of value at a time: writing one kind removes the others, as the saved form can't say which wins.

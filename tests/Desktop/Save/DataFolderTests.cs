@@ -53,4 +53,25 @@ public class DataFolderTests
         Assert.False(folder.TryLock(out var message));
         Assert.Contains(folder.FullPath, message);
     }
+
+    [NeedsRootFact]
+    public void A_read_only_folder_is_reported_as_read_only_whether_or_not_the_game_has_run_there()
+    {
+        foreach (var ranBefore in new[] { false, true })
+        {
+            using var disk = new SmallDisk(kilobytes: 64);
+            if (ranBefore)
+            {
+                using var earlier = new DataFolder(disk.FullPath);
+                Assert.True(earlier.TryLock(out var none), none);
+            }
+            disk.MakeReadOnly();
+            using var folder = new DataFolder(disk.FullPath);
+
+            Assert.False(folder.TryLock(out var message));
+            Assert.Contains("read-only", message);
+            Assert.DoesNotContain("already running", message);
+            Assert.Contains(disk.FullPath, message);
+        }
+    }
 }

@@ -79,6 +79,31 @@ public class AchievementTests
         }
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("-5")]
+    [InlineData("250")]
+    public void An_achievements_file_holding_a_progress_the_game_never_writes_is_set_aside_and_play_goes_on(string progress)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var stored = "{\"achievement_pet\": " + progress + "}";
+        File.WriteAllText(Path.Combine(folder, "achievements.json"), stored);
+        var (run, _) = Room(folder, ("ClotheBuyOK", 1));
+        try
+        {
+            run.Wait(1);
+            Assert.Equal(["achievement_firstclothes"], Earned(run));
+            var aside = Assert.Single(Directory.GetFiles(folder, "achievements.damaged-*.json"));
+            Assert.Equal(stored, File.ReadAllText(aside));
+            Assert.Equal("{\"achievement_firstclothes\":100}", File.ReadAllText(Path.Combine(folder, "achievements.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_damaged_achievements_file_is_set_aside_rather_than_written_over()
     {

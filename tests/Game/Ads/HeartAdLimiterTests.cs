@@ -79,6 +79,21 @@ public class HeartAdLimiterTests
         Assert.InRange(play.Run.Engine.Scene.FindComponent<EventPanelGetHeart>()!.getHeartTime, 9, 13);
     }
 
+    [Theory]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(-1e9f)]
+    [InlineData(float.NaN)]
+    public void A_cool_down_from_the_save_that_the_game_never_writes_still_ends_within_900_seconds(float stored)
+    {
+        var now = new DateTimeOffset(2026, 9, 1, 8, 0, 0, TimeSpan.Zero).ToString("O", System.Globalization.CultureInfo.InvariantCulture);
+        var run = EightTerms.Tests.Game.Stats.InRoom.Start(("Heart_N_Q", 1), ("getHeartNum", 0), ("getHeartTime", stored),
+            ("GetHeartNumLastTime", now));
+        Assert.True(EventPanelGetHeart.getState);
+        run.Wait(901);
+        Assert.False(EventPanelGetHeart.getState);
+        Assert.Equal(3, run.Engine.Prefs.GetInt("getHeartNum"));
+    }
+
     [Fact]
     public void Leaving_with_uses_left_stores_no_time_and_escape_stores_the_moment_at_once()
     {

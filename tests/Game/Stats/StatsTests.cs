@@ -202,7 +202,7 @@ public class StatsTests
     [InlineData(0, 0f, null, null)]
     [InlineData(1, 0.3f, "icons/bonus", "+30%")]
     [InlineData(2, 0.1f, "icons/hair", "-10%")]
-    [InlineData(3, 0.5f, "icons/home", "-50%")]
+    [InlineData(3, 0.2f, "icons/home", "-20%")]
     [InlineData(4, 0.3f, "icons/clock", "-30%")]
     [InlineData(5, 0f, "icons/gift", "받음")]
     public void The_badge_shows_the_rebirth_bonus_that_was_drawn(int item, float fraction, string? picture, string? text)

@@ -5,6 +5,8 @@ using EightTerms.Platform.Audio;
 using EightTerms.Platform.Prefs;
 using EightTerms.Platform.State;
 using EightTerms.Platform.Timing;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace EightTerms.Dev.Replay;
 
@@ -19,9 +21,12 @@ public sealed class GameRun
     readonly IPrefsStore store;
     readonly string? dataFolder;
     readonly int seed;
+    readonly ILogger log;
 
-    public GameRun(IPrefsStore? store = null, string? dataFolder = null, int seed = 1, DateTimeOffset? start = null)
+    /// <summary>A run of the game; <paramref name="log"/> is where its log goes, nowhere unless given.</summary>
+    public GameRun(IPrefsStore? store = null, string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, ILogger? log = null)
     {
+        this.log = log ?? NullLogger.Instance;
         Statics.Capture(typeof(GameSetup).Assembly, typeof(Engine).Assembly);
         this.store = store ?? new MemoryStore();
         this.dataFolder = dataFolder;
@@ -102,6 +107,7 @@ public sealed class GameRun
             Device = device,
             Resources = Resources,
             Files = new DataFiles(dataFolder),
+            Log = log,
             FailOnError = true,
         });
         device.Engine = engine;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using EightTerms.Platform.Prefs;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace EightTerms.Dev.Replay;
 
@@ -55,9 +57,12 @@ static class ReplayCommand
     static int Play(IEnumerable<string> lines, bool stopAtError, string? data, int seed, (int, int)? window)
     {
         var store = StoreFor(data);
+        // With a data folder the game keeps its log there, as the game itself does.
+        using var file = data is null ? null : new Desktop.Hosting.FileLog(Path.GetFullPath(data));
+        ILogger log = file is null ? NullLogger.Instance : file;
         if (window is { } size)
-            return WindowedReplay.Play(lines, stopAtError, store, data, seed, size);
-        var run = new GameRun(store, data, seed);
+            return WindowedReplay.Play(lines, stopAtError, store, data, seed, size, log);
+        var run = new GameRun(store, data, seed, log: log);
         var failed = new Driver(run).Play(lines, stopAtError);
         run.Close();
         return failed && stopAtError ? 1 : 0;

@@ -47,7 +47,7 @@ public sealed class Ads_Reward : Component
     {
         Engine.LoadScene(Scenes.Names.Room);
         s2_5.final_money += 500;
-        scene_controll.money += 500;
+        scene_controll.money = Money.Money.Sum(scene_controll.money, 500);
         S2_4.Q_AlbaN++;
         Prefs.SetInt("Q_AlbaN", S2_4.Q_AlbaN);
         TimeCont.OneWeek++;

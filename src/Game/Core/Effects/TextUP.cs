@@ -175,7 +175,7 @@ public sealed class TextUP : Component, IRisingTexts
         BackFromAlba = Prefs.GetInt("BackFromAlba");
         SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
         PlusDeathMONEY();
-        scene_controll.money += SuddenDeathCont.SuddenDeahtPlusMoney;
+        scene_controll.money = Money.Money.Sum(scene_controll.money, SuddenDeathCont.SuddenDeahtPlusMoney);
         Money.Money.Write(Prefs);
         // The money and the cleared mark are kept together at once, so that the bank is paid once, whatever follows.
         Prefs.Save();

@@ -35,8 +35,21 @@ public static class Money
     /// <summary>Adds (or, negative, takes) an amount and stores it.</summary>
     public static void Add(Prefs prefs, long amount)
     {
-        SceneControl.scene_controll.money += amount;
+        SceneControl.scene_controll.money = Sum(SceneControl.scene_controll.money, amount);
         Write(prefs);
+    }
+
+    /// <summary>
+    /// Two amounts added, stopping at the 64-bit limits: a rich student who earns more stays at the most there is,
+    /// where a plain sum would wrap round to the lowest amount and then be cleared to $0.
+    /// </summary>
+    public static long Sum(long amount, long more)
+    {
+        var sum = unchecked(amount + more);
+        // Only two amounts of one sign can overflow, and then the sum's sign is the other.
+        if (((amount ^ sum) & (more ^ sum)) < 0)
+            return amount < 0 ? long.MinValue : long.MaxValue;
+        return sum;
     }
 
     /// <summary>Digits with a leading minus when negative, no separators: the stored form.</summary>

@@ -152,7 +152,7 @@ public sealed partial class ButtonCont
         }
         if (oeok_b != 0)
             return;
-        SceneControl.scene_controll.money = Money.Money.Read(Prefs) + CouponBonus;
+        SceneControl.scene_controll.money = Money.Money.Sum(Money.Money.Read(Prefs), CouponBonus);
         Money.Money.Write(Prefs);
         Prefs.Save();
         Punumber1chun?.Show();

@@ -74,10 +74,10 @@ public sealed partial class BarCont : Component
         ButtonCont.GPGS_Click = Prefs.GetInt("GPGS_Click");
         RbirthItem.Item_N = Prefs.GetInt("Item_N");
         RbirthItem.bonusmoney = Prefs.GetInt("bonusmoney");
-        PetPosition.bonuspercent = Prefs.GetFloat("bonuspercent");
-        s3_6.BonusSalePercent = Prefs.GetFloat("BonusSalePercent");
-        FeeCont.bonussale = Prefs.GetFloat("bonussale");
-        S2_4.BonusTime = Prefs.GetFloat("BonusTime");
+        PetPosition.bonuspercent = StoredBonus.Read(Prefs, "bonuspercent");
+        s3_6.BonusSalePercent = StoredBonus.Read(Prefs, "BonusSalePercent");
+        FeeCont.bonussale = StoredBonus.Read(Prefs, "bonussale");
+        S2_4.BonusTime = StoredBonus.Read(Prefs, "BonusTime");
 
         Maxhp = Prefs.GetInt("Maxhp") + StudyCont.plus_Maxhp;
         Maxmp = Prefs.GetInt("Maxmp") + StudyCont.plus_Maxmp;

@@ -33,7 +33,7 @@ public sealed class EventPanelGetHeart : Component
             buttonGetHeart.Interactable = false;
             getState = true;
             if (ReadTime(Prefs.GetString("GetHeartNumLastTime")) is { } then)
-                getHeartTime = Prefs.GetFloat("getHeartTime") + (float)Math.Round((Engine.Now - then).TotalSeconds, MidpointRounding.ToEven);
+                getHeartTime = Prefs.GetFloatIn("getHeartTime", 0, CoolDown) + (float)Math.Round((Engine.Now - then).TotalSeconds, MidpointRounding.ToEven);
         }
         else
         {

@@ -69,7 +69,7 @@ public sealed partial class RbirthItem : Component
         if (item.IsMoney)
         {
             Prefs.SetInt(item.Key, (int)value);
-            scene_controll.money += (long)value;
+            scene_controll.money = Core.Money.Money.Sum(scene_controll.money, (long)value);
             Core.Money.Money.Write(Prefs);
         }
         else

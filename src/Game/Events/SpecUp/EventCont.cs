@@ -123,7 +123,7 @@ public sealed partial class EventCont : Component, ISpecUpCalls
         _TextUp?.Study();
         if (Event_N != 2)
             return;
-        Core.SceneControl.scene_controll.money += Plus_MONEY;
+        Core.SceneControl.scene_controll.money = Core.Money.Money.Sum(Core.SceneControl.scene_controll.money, Plus_MONEY);
         Money.Write(Prefs);
         _TextUp?.PlusMONEY();
     }

@@ -59,8 +59,8 @@ public sealed class PetPosition : Component
 
     void LoadBonus()
     {
-        bonusItem = Prefs.GetFloat("bonusItem");
-        bonuspercent = Math.Clamp(Prefs.GetFloat("bonuspercent"), 0, 1);
+        bonusItem = Events.Rebirth.StoredBonus.ReadPetBonusPart(Prefs);
+        bonuspercent = Events.Rebirth.StoredBonus.Read(Prefs, "bonuspercent");
         Prefs.SetFloat("bonusItem", bonusItem);
         Prefs.SetFloat("bonuspercent", bonuspercent);
     }
@@ -99,8 +99,8 @@ public sealed class PetPosition : Component
             After(income.Period, Delay);
         }
         // The stored bonus part is only read back, never replaced by the one just worked out.
-        bonusItem = Prefs.GetFloat("bonusItem");
-        bonuspercent = Math.Clamp(Prefs.GetFloat("bonuspercent"), 0, 1);
+        bonusItem = Events.Rebirth.StoredBonus.ReadPetBonusPart(Prefs);
+        bonuspercent = Events.Rebirth.StoredBonus.Read(Prefs, "bonuspercent");
         Core.Money.Money.Write(Prefs);
     }
 

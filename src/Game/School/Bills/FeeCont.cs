@@ -48,7 +48,7 @@ public sealed partial class FeeCont : Component, IBillCalls
     public override void OnLoad()
     {
         SaleMonthLife = Prefs.GetInt("SaleMonthLife");
-        bonussale = Prefs.GetFloat("bonussale");
+        bonussale = Events.Rebirth.StoredBonus.Read(Prefs, "bonussale");
         // The nickname is the talk box's; until it has been read this run, the bills read it from the save.
         if (TalkingText.Name == "")
             TalkingText.Name = Prefs.GetString("Nick");

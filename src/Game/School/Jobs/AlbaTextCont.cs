@@ -36,7 +36,7 @@ public sealed class AlbaTextCont : Component
     {
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
         TimeCont.OneWeek = Prefs.GetInt("OneWeek");
-        S2_4.BonusTime = Prefs.GetFloat("BonusTime", S2_4.BonusTime);
+        S2_4.BonusTime = Events.Rebirth.StoredBonus.Read(Prefs, "BonusTime", S2_4.BonusTime);
     }
 
     /// <summary>One step: the day's line from its first character, and the next step a job day later.</summary>

@@ -57,7 +57,7 @@ public sealed partial class S2_4 : Component
             if (alba_icon[i] is { } button)
                 button.Interactable = JobTable.Open(i, RoomCont.Room_N);
         }
-        BonusTime = Prefs.GetFloat("BonusTime", BonusTime);
+        BonusTime = Events.Rebirth.StoredBonus.Read(Prefs, "BonusTime", BonusTime);
         scene_controll_2.load_num = 0;
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
         s2_5.ptj_date = 1;

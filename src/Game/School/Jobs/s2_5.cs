@@ -43,7 +43,7 @@ public sealed partial class s2_5 : Component
     {
         TimeBuff.Buffer_N = Prefs.GetInt("Buffer_N");
         AlbaTime_2_5 = JobTable.DayLength(S2_4.BonusTime, TimeBuff.Buffer_N) / 2;
-        S2_4.BonusTime = Prefs.GetFloat("BonusTime", S2_4.BonusTime);
+        S2_4.BonusTime = Events.Rebirth.StoredBonus.Read(Prefs, "BonusTime", S2_4.BonusTime);
         if (rand == 1)
             sound?.Play(Core.Sound.SoundEffect_newone.Clips.Coin_Sound);
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
@@ -242,7 +242,7 @@ public sealed partial class s2_5 : Component
     {
         var pay = job.PayFor(OnVacation);
         final_money += pay;
-        Core.SceneControl.scene_controll.money += pay;
+        Core.SceneControl.scene_controll.money = Core.Money.Money.Sum(Core.SceneControl.scene_controll.money, pay);
         plus_money_ani?.Show();
         plus_money_ani?.Find("amount")?.Get<Label>()?.Set("+${0:n0}", pay);
     }

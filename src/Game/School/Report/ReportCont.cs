@@ -169,7 +169,7 @@ public sealed partial class ReportCont : Component, IReportCalls
         if (owed && Janghak_money > 0)
         {
             EventCont.Plus_MONEY = Janghak_money;
-            scene_controll.money += Janghak_money;
+            scene_controll.money = Core.Money.Money.Sum(scene_controll.money, Janghak_money);
             Core.Money.Money.Write(Prefs);
             if (Scene.FindComponent<TextUP>() is { } texts)
                 texts.PlusJnaghakMONEY();

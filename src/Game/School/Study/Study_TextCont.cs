@@ -39,7 +39,7 @@ public sealed class Study_TextCont : Component
     {
         TimeCont.OneMonth = Prefs.GetInt("OneMonth");
         TimeCont.OneWeek = Prefs.GetInt("OneWeek");
-        S2_4.BonusTime = Prefs.GetFloat("BonusTime", S2_4.BonusTime);
+        S2_4.BonusTime = Events.Rebirth.StoredBonus.Read(Prefs, "BonusTime", S2_4.BonusTime);
     }
 
     public override void OnStart() => TextStart();

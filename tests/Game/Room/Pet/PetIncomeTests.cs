@@ -10,7 +10,7 @@ namespace EightTerms.Tests.Game.Room.Pet;
 [Collection("game")]
 public class PetIncomeTests
 {
-    static GameRun WithPet(int pet, float bonus, int bought = 1)
+    static GameRun WithPet(int pet, float bonus, int bought = 1, string money = "1000")
     {
         var data = new PrefsData();
         data.Ints["s1_1"] = 1;
@@ -19,7 +19,7 @@ public class PetIncomeTests
         data.Ints["PetBuyOK"] = bought;
         data.Ints["Pet_N"] = pet;
         data.Floats["bonuspercent"] = bonus;
-        data.Strings["final_money"] = "1000";
+        data.Strings["final_money"] = money;
         var run = new GameRun(new MemoryStore(data));
         EightTerms.Game.Room.Display.RoomCont.Room_N = 3;
         run.Engine.LoadScene("newone");
@@ -74,5 +74,31 @@ public class PetIncomeTests
         run.Wait(120);
         Assert.Equal(1000, scene_controll.money);
         Assert.Equal(17, EightTerms.Game.Room.Pet.Pet.Pet_N);
+    }
+
+    [Theory]
+    // The parrot, 145 each ten seconds: a stored bonus past the greatest one a rebirth gives pays as that one (half).
+    [InlineData(2f, 217)]
+    [InlineData(float.PositiveInfinity, 217)]
+    [InlineData(-1f, 145)]
+    [InlineData(float.NegativeInfinity, 145)]
+    [InlineData(float.NaN, 145)]
+    public void A_pet_bonus_from_the_save_outside_what_a_rebirth_gives_pays_as_the_nearest_one(float stored, long paid)
+    {
+        var run = WithPet(10, stored);
+        run.Wait(10.1);
+        Assert.Equal(1000 + paid, scene_controll.money);
+    }
+
+    [Fact]
+    public void A_rich_student_whose_pet_pays_past_the_most_money_there_is_keeps_the_most_instead_of_going_to_nothing()
+    {
+        var run = WithPet(19, 0, money: (long.MaxValue - 100).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        run.Wait(30.1);
+        Assert.Equal(long.MaxValue, scene_controll.money);
+        Assert.Equal(long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Engine.Prefs.GetString("final_money"));
+        Assert.Equal("$9,223,372,036,854,775,807", run.Engine.Scene.Find("money_window")!.Need<EightTerms.Platform.Ui.Label>().Text);
+        run.Wait(30);
+        Assert.Equal(long.MaxValue, scene_controll.money);
     }
 }

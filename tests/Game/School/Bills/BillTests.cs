@@ -22,6 +22,22 @@ public class BillTests
     }
 
     [Theory]
+    // Home 12, $20,000 before the discount; a rebirth takes at most three tenths off, which leaves $14,000.
+    [InlineData(2f, "$14,000")]
+    [InlineData(float.PositiveInfinity, "$14,000")]
+    [InlineData(-0.5f, "$20,000")]
+    [InlineData(float.NegativeInfinity, "$20,000")]
+    [InlineData(float.NaN, "$20,000")]
+    public void A_rent_discount_from_the_save_beyond_what_a_rebirth_gives_is_held_to_it_and_the_bill_still_costs(float stored, string rent)
+    {
+        var room = new BillRoom(1, 1, 4, 30_000, ("Room_N", 12), ("bonussale", stored), ("SaleMonthLife", 0));
+        Assert.Equal(rent, room.Text("MonthlyReport", "MonthHouse_T"));
+        Assert.Equal("ok", room.Tap("FeeCont.CloseMonthreport"));
+        room.Run.Wait(0.1);
+        Assert.InRange(room.Money, 0, 30_000 - 14_000);
+    }
+
+    [Theory]
     // Room 2, a tenth off the rent and 3 off for shopping: 512 a month. The money is weighed before the rent goes.
     [InlineData(500, 0, "8", -12)]
     [InlineData(500, 1, "23", -12)]

@@ -81,6 +81,25 @@ public class JobWeekTests
     }
 
     [Theory]
+    // A rebirth takes at most half off a day: past that, or below nothing, a stored bonus works as the nearest one.
+    [InlineData(5f, 0.5f)]
+    [InlineData(float.PositiveInfinity, 0.5f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_day_shortening_from_the_save_beyond_what_a_rebirth_gives_still_ends_the_week(float stored, float works)
+    {
+        var run = InJobs(stored, ("FeeConfirm", 1), ("FeeReport_OK", 1), ("ReportConfirm", 1));
+        Assert.Equal("ok", new Driver(run).Execute("tap S2_4.btn_cafe_ptj"));
+        var day = JobTable.DayLength(works, 0);
+        run.Wait(day + 0.1);
+        Assert.Equal(2, s2_5.ptj_date);
+        run.Wait(6 * day);
+        Assert.Equal(7, s2_5.ptj_date);
+        Assert.Contains("ok", new Driver(run).Execute("tap s2_5.result_panel_btn"));
+    }
+
+    [Theory]
     [InlineData("btn_cafe_ptj", "cafeAlba")]
     [InlineData("btn_tele_ptj", "teleAlba")]
     public void A_job_counts_on_from_the_saved_count_after_a_restart(string handler, string counter)
