@@ -34,4 +34,20 @@ public class StoryPictureLookTests
                 Assert.True(Drawn(id) != man && man != woman, id);
         });
     }
+
+    [Theory]
+    [InlineData("calendar/buff")]
+    [InlineData("rebirth/scene")]
+    [InlineData("tutorial/room")]
+    [InlineData("tutorial/report")]
+    [InlineData("tutorial/event")]
+    public void The_speed_up_the_rebirth_and_the_tutorials_examples_draw_their_student_with_the_look_that_they_are_given(string id)
+    {
+        var composer = new PictureComposer(Art);
+        string Drawn(string look) => composer.Compose(id + look).ToString();
+        Assert.Equal(Drawn(""), Drawn("?sex=0&hair=0&dye=0"));
+        Assert.NotEqual(Drawn(""), Drawn("?sex=0&hair=7&dye=4"));
+        Assert.NotEqual(Drawn("?sex=0&hair=7&dye=4"), Drawn("?sex=1&hair=7&dye=4"));
+        Assert.NotEqual(Drawn("?sex=1&hair=7&dye=4"), Drawn("?sex=1&hair=7&dye=5"));
+    }
 }

@@ -37,6 +37,19 @@ public class TitleTests
         Assert.Equal("char_select", run.Engine.Scene.Name);
     }
 
+    [Fact]
+    public void The_title_music_is_still_going_round_after_its_score_has_played_through()
+    {
+        var (run, driver) = Play();
+        driver.Execute("wait 5");
+        var score = EightTerms.Tests.Desktop.Sound.SoundFolder.Render("title");
+        driver.Execute(FormattableString.Invariant($"wait {score.Seconds * 1.5 + 1:0.0}"));
+
+        Assert.Equal("Start", run.Engine.Scene.Name);
+        var music = Assert.Single(run.Audio.Playing.Values, sound => sound.Clip == "title");
+        Assert.True(music.Loop && score.Loops, "the title's music stops, or restarts after its last chord, while the title waits");
+    }
+
     [Theory]
     [InlineData(0, 0, "char_select")]
     [InlineData(1, 0, "newone")]

@@ -1,4 +1,5 @@
 using EightTerms.Game.Core.Text;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform;
@@ -57,7 +58,7 @@ public static class TutorialScreen
         {
             var example = overlay.Add(Kit.Panel("Example_" + name, ExampleSize, ExampleAt, Theme.Paper));
             example.Add(new TapBlocker());
-            example.Add(Kit.Picture("picture", "tutorial/" + name, ExampleSize - new Vec2(24, 24)));
+            example.Add(Kit.Picture("picture", "tutorial/" + name, ExampleSize - new Vec2(24, 24))).Add(new PlayerPicture("tutorial/" + name));
             example.Hide();
             examples[name] = example;
         }

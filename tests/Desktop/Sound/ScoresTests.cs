@@ -39,6 +39,26 @@ public class ScoresTests
     }
 
     [Fact]
+    public void Every_effect_is_as_loud_as_the_others_within_3_dB()
+    {
+        // Loudness is the clip's RMS; a sound a few decibels under the rest is one the player misses.
+        var loudness = SoundFolder.Effects.Append("study").ToDictionary(name => name, name => Pcm.Decibels(SoundFolder.Render(name).Rms));
+        var quietest = loudness.MinBy(pair => pair.Value);
+        var loudest = loudness.MaxBy(pair => pair.Value);
+        Assert.True(loudest.Value - quietest.Value <= 3,
+            $"{loudest.Key} is at {loudest.Value:0.00} dBFS and {quietest.Key} at {quietest.Value:0.00} dBFS: {string.Join(", ", loudness.Select(pair => $"{pair.Key} {pair.Value:0.0}"))}");
+    }
+
+    [Fact]
+    public void The_title_music_goes_round_without_a_seam()
+    {
+        var title = SoundFolder.Render("title");
+        Assert.True(title.Loops, "the title music ends, and a looping source would start it again after its last chord");
+        Assert.True(title.JoinStep <= title.LargestStep);
+        Assert.Empty(title.Tail.Where((_, i) => i >= title.Tail.Length - title.Channels && Math.Abs((int)title.Tail[i]) >= 16));
+    }
+
+    [Fact]
     public void Each_effect_sounds_unlike_every_other()
     {
         // Two clips are told apart by where their energy lies, in pitch and in time.

@@ -12,7 +12,7 @@ static class SoundFolder
     public static IEnumerable<string> Names => Clips.Names.Order();
 
     /// <summary>The sounds the game plays once, as opposed to its music and its study loop.</summary>
-    public static readonly string[] Effects = ["button", "furniture", "coin", "success", "fail", "chaching", "mishap"];
+    public static readonly string[] Effects = ["button", "furniture", "coin", "success", "fail", "chaching", "mishap", "pet"];
 
     public static Pcm Render(string name) => Clips.Get(name);
 

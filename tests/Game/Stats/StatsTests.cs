@@ -141,6 +141,47 @@ public class StatsTests
     }
 
     [Fact]
+    public void The_sick_panels_sparkles_keep_off_its_message_and_bar_and_the_cure_cheers_in_words_below_the_hint()
+    {
+        var run = Room.InRoom.Home(1, 1, [("Maxhp", 50), ("Maxmp", 50), ("Maxint", 50), ("Maxhappy", 50), ("hp", 0), ("mp", 0), ("int", 0), ("happy", 0)],
+            [("Nick", "小满")]);
+        var driver = new Driver(run);
+        var sick = run.Find("SICK");
+        var words = new[] { sick.Find("Text")!.ScreenRect, sick.Find("Sick_Bar")!.ScreenRect };
+        var sparkles = 0;
+        for (var tap = 0; tap < 100; tap++)
+        {
+            Assert.Equal("ok", driver.Execute("tap BarCont.SickClick"));
+            run.Wait(0.1);
+            foreach (var piece in Shown(run, "Particle_Heal"))
+            {
+                sparkles++;
+                Assert.DoesNotContain(words, rect => rect.Overlaps(piece.ScreenRect));
+            }
+        }
+        Assert.True(sparkles > 100, $"only {sparkles} sparkles were seen");
+
+        var hint = run.Find("firstchartext");
+        Assert.True(hint.Active);
+        Assert.Equal("ok", driver.Execute("tap BarCont.SickClick"));
+        for (var step = 0; step < 12; step++)
+        {
+            run.Wait(0.1);
+            var cheer = Shown(run, "YEAH").ToList();
+            if (step == 0)
+                Assert.Contains(cheer, piece => piece.Get<Label>()?.Text == "活过来了！");
+            Assert.True(!cheer.Any(piece => piece.ScreenRect.Overlaps(hint.ScreenRect)),
+                $"at {step}: {string.Join(", ", cheer.Where(piece => piece.ScreenRect.Overlaps(hint.ScreenRect)).Select(piece => $"{piece.Name} {piece.ScreenRect}"))} over the hint {hint.ScreenRect}");
+        }
+    }
+
+    /// <summary>The shown pieces of the copies of an effect that are on screen now.</summary>
+    static IEnumerable<EightTerms.Platform.Nodes.Node> Shown(GameRun run, string effect) =>
+        run.Find("effects").Children.Where(copy => copy.Name == effect && copy.Active && !copy.Destroyed)
+            .SelectMany(copy => copy.Subtree(includeHidden: false))
+            .Where(node => node.WorldOpacity > 0.05f && node.Components.Any(c => c is Image or Label));
+
+    [Fact]
     public void A_new_hair_style_fills_every_need_and_clears_the_stress_once()
     {
         var run = InRoom.Start(() => s3_7.HairBUY_B = 2, InRoom.Healthy);

@@ -1,6 +1,7 @@
 using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Room;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
@@ -16,9 +17,11 @@ public static class BuffScreen
         var buff = new TimeBuff();
         var open = room.Canvas.Add(MainScreenButtons.SmallButton("buff", "1-buff", "icons/buff", MainScreenButtons.SmallButtonsX[2]));
 
+        var picture = Kit.Picture("picture", "calendar/buff", new(560, 280));
+        picture.Add(new PlayerPicture("calendar/buff"));
         var window = room.Windows.Add(Kit.Dialog("BuffWindow", new(620, 760), "",
             Kit.Text("title", "", new(560, 50), default, Theme.TitleText, bold: true).Keyed("1-bufftitle"),
-            Kit.Picture("picture", "calendar/buff", new(560, 280)),
+            picture,
             Kit.Text("text", "", new(540, 100), default, Theme.TextSize).Keyed("1-bufftext"),
             new Node("Text_obj") { Size = new(400, 44) },
             CalendarScreen.KeyedButton("ad", "1-buffad", new(420, 80), default, "icons/video", Theme.Hunger),

@@ -99,6 +99,9 @@ public sealed partial class BarCont : Component
         SaveBar();
         if (SICK?.Find("Text")?.Get<Label>() is { } sickText)
             sickText.Text = string.Format(CultureInfo.InvariantCulture, "{0} 病了。\n请重复点击屏幕，救救我！", TalkingText.Name);
+        // The cheer is copied from a hidden model, which never fills its own label from the text table.
+        if (YEAH?.Text is { } cheer)
+            cheer.Text = Text.TxtManager.Instance?.GetTxt("1-cured") ?? "";
         Maxhp = Math.Max(Maxhp, 10);
         Maxmp = Math.Max(Maxmp, 10);
         Maxint = Math.Max(Maxint, 10);

@@ -102,6 +102,9 @@ public static class StatsPanel
         (bar.coloranim, bar.Fever_T, bar.White) = (glow, banner, white);
     }
 
+    /// <summary>Where the sick panel's card and the medicine on it stand on screen; the taps' sparkles burst from the medicine.</summary>
+    static readonly Vec2 CardAt = new(0, RoomLayout.Bands.View.Y + 20), MedicineAt = CardAt + new Vec2(10, 120);
+
     /// <summary>The sick panel covers the room: the whole of it is one big button to tap, again and again.</summary>
     static void SickPanel(RoomLayout room, BarCont bar)
     {
@@ -109,9 +112,9 @@ public static class StatsPanel
         var sick = room.Canvas.Add(new Node("SICK") { Size = new(710, viewHeight), Position = new(0, viewY) });
         sick.Add(new Shape { Fill = Theme.Dim, Outline = Colour.Clear, OutlineWidth = 0, Radius = Theme.Radius });
         sick.Add(new Button()).OnTap(bar.SickClick);
-        var card = sick.Add(Kit.Panel("card", new(560, 400), new(0, 20)));
+        var card = sick.Add(Kit.Panel("card", new(560, 400), CardAt - new Vec2(0, viewY)));
         card.Add(Kit.Picture("face", "icons/mood?n=7", new(150, 150), new(-150, 90)));
-        card.Add(Kit.Picture("medicine", "icons/medicine", new(96, 96), new(10, 120)));
+        card.Add(Kit.Picture("medicine", "icons/medicine", new(96, 96), MedicineAt - CardAt));
         card.Add(Kit.Picture("hand", "icons/hand", new(96, 96), new(160, 80))).Add(new Bob { Height = 10, Pulse = 0.08f });
         card.Add(Kit.Text("Text", "", new(500, 110), new(0, -40), 28, bold: true));
         var cure = card.Add(Kit.Bar("Sick_Bar", Theme.Energy, new(440, 30), new(0, -140)));
@@ -134,28 +137,34 @@ public static class StatsPanel
         });
     }
 
-    /// <summary>Green plus signs and sparkles that burst from the card with every tap.</summary>
+    /// <summary>
+    /// Green plus signs and sparkles that burst from the medicine with every tap. They spread sideways in a flat ring,
+    /// so that they stay in the card's top row, clear of the message and the bar under it.
+    /// </summary>
     static Node HealModel(Node effects)
     {
-        var model = effects.Add(new Node("Particle_Heal") { Size = new(10, 10), Position = new(0, -60) });
+        var model = effects.Add(new Node("Particle_Heal") { Size = new(10, 10), Position = MedicineAt });
         for (var i = 0; i < 6; i++)
         {
             var angle = i * MathF.PI / 3 + 0.4f;
             var picture = i % 2 == 0 ? "icons/plus" : "icons/sparkle";
-            model.Add(Kit.Picture($"piece{i}", picture, new(34, 34), new(MathF.Cos(angle) * 40, MathF.Sin(angle) * 40)));
+            model.Add(Kit.Picture($"piece{i}", picture, new(34, 34), new(MathF.Cos(angle) * 40, MathF.Sin(angle) * 16)));
         }
         model.Hide();
         return model;
     }
 
-    /// <summary>The cure: the happy face, a cheer and hearts all round.</summary>
+    /// <summary>
+    /// The cure: the happy face, a cheer and hearts all round, in the lower half of the room where the sick card stood,
+    /// below the first-tap hint and the student's usual place.
+    /// </summary>
     static Node CheerModel(Node effects)
     {
-        var model = effects.Add(new Node("YEAH") { Size = new(10, 10), Position = new(0, -80) });
+        var model = effects.Add(new Node("YEAH") { Size = new(10, 10), Position = new(0, RoomLayout.Bands.View.Y - 155) });
         for (var i = 0; i < 8; i++)
         {
             var angle = i * MathF.PI / 4;
-            model.Add(Kit.Picture($"heart{i}", i % 2 == 0 ? "icons/heart" : "icons/sparkle", new(44, 44), new(MathF.Cos(angle) * 120, MathF.Sin(angle) * 120)));
+            model.Add(Kit.Picture($"heart{i}", i % 2 == 0 ? "icons/heart" : "icons/sparkle", new(44, 44), new(MathF.Cos(angle) * 150, MathF.Sin(angle) * 60)));
         }
         model.Add(Kit.Picture("face", "icons/mood?n=1", new(120, 120), new(0, 40)));
         model.Add(Kit.Panel("card", new(300, 64), new(0, -60), Theme.Gold, radius: 32)

@@ -1,6 +1,7 @@
 using EightTerms.Game.Core.Ads;
 using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.MainScreen;
+using EightTerms.Game.Events.Album;
 using EightTerms.Game.Events.Graduation;
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Audio;
@@ -22,7 +23,7 @@ public static class RebirthWindows
         string Word(string key) => words.GetValueOrDefault(key, "");
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         scene.Add(Kit.Backdrop("backdrop"));
-        scene.Add(Kit.Backdrop("scene", "rebirth/scene"));
+        scene.Add(Kit.Backdrop("scene", "rebirth/scene")).Add(new PlayerPicture("rebirth/scene"));
         var canvas = scene.Add(new Node("canvas") { Size = new(720, 1280) });
 
         var items = new RbirthItem { Names = [.. Enumerable.Range(1, 5).Select(n => Word($"item{n}"))] };

@@ -84,6 +84,9 @@ public static class SpecUpWindows
         window.Add(new CloseThis());
         window.Hide();
         room.Windows.Add(window);
+        // The sparkles burst over the result's picture; the trips' result windows hold theirs in the same place.
+        if (events.EventParticle?.Model is { Parent: { } effects } sparkles)
+            sparkles.Position = picture.WorldPosition - effects.WorldPosition;
 
         events.EventImg = picture;
         events._TextCont_result = box;
@@ -96,14 +99,17 @@ public static class SpecUpWindows
 
     static Node Label(Node chips, string name) => chips.Child(name);
 
-    /// <summary>The success sparkles: a ring of stars that bursts over the window and goes.</summary>
+    /// <summary>
+    /// The success sparkles: a flat ring of stars that bursts over the result's picture and goes, wide and low so
+    /// that it stays off the window's title above the picture and its words below.
+    /// </summary>
     internal static (Template Particle, Node Parent) Sparkles(RoomLayout room)
     {
-        var model = new Node("EventParticle") { Position = new(0, 220), Size = new(10, 10) };
+        var model = new Node("EventParticle") { Position = new(0, 280), Size = new(10, 10) };
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.Tau / 12;
-            model.Add(Kit.Picture($"s{i}", i % 3 == 0 ? "icons/star" : "icons/sparkle", new(48, 48), new(MathF.Cos(angle) * 70, MathF.Sin(angle) * 70)));
+            model.Add(Kit.Picture($"s{i}", i % 3 == 0 ? "icons/star" : "icons/sparkle", new(48, 48), new(MathF.Cos(angle) * 60, MathF.Sin(angle) * 26)));
         }
         room.Effects.Add(model);
         model.Hide();

@@ -32,6 +32,35 @@ public class SpecUpTests
     }
 
     [Theory]
+    [InlineData("ToeicEventbutton")]
+    [InlineData("ContestEventbutton")]
+    public void The_results_sparkles_burst_over_its_picture_and_never_over_its_title_or_words(string which)
+    {
+        var (run, driver) = Room();
+        PlayStory(driver, which);
+        var window = run.Find("SpecUPResultPanel");
+        var title = window.Child("title").ScreenRect;
+        var words = window.Find("words")!.ScreenRect;
+        var picture = window.Find("EventImg")!.ScreenRect;
+        var seen = 0;
+        for (var step = 0; step < 30; step++)
+        {
+            run.Wait(0.1);
+            foreach (var copy in run.Find("effects").Children.Where(copy => copy.Name == "EventParticle" && copy.Active && !copy.Destroyed))
+            {
+                foreach (var piece in copy.Children.Where(piece => piece.Active && piece.WorldOpacity > 0.05f))
+                {
+                    seen++;
+                    var at = piece.ScreenRect;
+                    Assert.False(at.Overlaps(title) || at.Overlaps(words), $"a sparkle at {at} covers the title {title} or the words {words}");
+                    Assert.True(picture.Contains(at.Centre), $"a sparkle at {at} is off the picture {picture}");
+                }
+            }
+        }
+        Assert.True(seen >= 12, $"only {seen} sparkles were seen");
+    }
+
+    [Theory]
     [InlineData(59, 0)]
     [InlineData(60, 1)]
     [InlineData(89, 1)]

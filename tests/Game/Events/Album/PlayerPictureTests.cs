@@ -1,0 +1,56 @@
+using EightTerms.Dev.Replay;
+using EightTerms.Game.Creation.Appearance;
+using EightTerms.Game.Tutorial;
+using EightTerms.Platform.Prefs;
+using EightTerms.Platform.Ui;
+using EightTerms.Tests.Game.Room;
+using EightTerms.Tests.Game.Tutorial;
+
+namespace EightTerms.Tests.Game.Events.Albums;
+
+/// <summary>The pictures outside the events that show the student draw the player's own sex, hair style and dye.</summary>
+[Collection("game")]
+public class PlayerPictureTests
+{
+    /// <summary>A woman with her fifth style dyed blue.</summary>
+    const int Sex = 1, Hair = 42;
+
+    static readonly string Look = AppearanceTables.FigureLook(Sex, Hair);
+
+    static string Picture(Play play, string window, string name) =>
+        play.Run.Engine.Scene.Root.Find(window)!.Find(name)!.Need<Image>().Picture;
+
+    [Fact]
+    public void The_speed_up_window_and_the_rebirth_of_a_bonus_draw_show_the_player()
+    {
+        var play = new Play(InRoom.Start(("Sex", Sex), ("Hair_N", Hair), ("Heart_N_Q", 1), ("OneMonth", 3), ("OneWeek", 1)));
+        play.Do("tap TimeBuff.BuffWindowOpen", "wait 0.5");
+        Assert.Equal("calendar/buff?" + Look, Picture(play, "BuffWindow", "picture"));
+        play.Do("tap TimeBuff.BuffWindowclose", "wait 0.5");
+
+        play.Do("tap HeartAdPanel.open", "wait 0.3", "tap Ads_Reward.ShowBonusDraw", "video watch", "wait 0.5");
+        Assert.Equal(EightTerms.Game.Scenes.Names.Rebirth, play.Scene);
+        Assert.Equal("rebirth/scene?" + Look, play.Run.Engine.Scene.Root.Find("scene")!.Need<Image>().Picture);
+    }
+
+    [Theory]
+    [InlineData(3, "room")]
+    [InlineData(6, "report")]
+    [InlineData(10, "event")]
+    public void The_tutorials_example_screens_show_the_player(int pageDone, string example)
+    {
+        var data = new PrefsData();
+        foreach (var (key, value) in new[] { ("s1_1", 1), ("Room_N", 1), ("OneMonth", 3), ("OneWeek", 3), ("Maxhp", 50), ("Maxmp", 50),
+                     ("Maxint", 50), ("Maxhappy", 50), ("hp", 30), ("mp", 30), ("int", 30), ("happy", 30), ("Heart_N_Q", 3),
+                     ("TextPage", pageDone), ("Sex", Sex), ("Hair_N", Hair) })
+            data.Ints[key] = value;
+        var run = new GameRun(new MemoryStore(data));
+        TutorialCont.Tutorial_Int = 0;
+        TutorialTalk.TextPage = pageDone;
+        run.Engine.LoadScene("newone");
+        run.Wait(0.5);
+        var shown = run.Engine.Scene.Root.Find("Example_" + example)!;
+        Assert.True(shown.Active);
+        Assert.Equal($"tutorial/{example}?{Look}", shown.Find("picture")!.Need<Image>().Picture);
+    }
+}
