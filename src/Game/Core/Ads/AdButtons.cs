@@ -53,6 +53,9 @@ public static class AdButtons
         limiter.Node.Add(new EventTimer());
         heart.Tap().OnTap(limiter.ButtonGetHeartNumber).OnTap(ads.ShowRewardedAd);
         draw.Tap().OnTap(ads.ShowBonusDraw);
+        // It stays open for the next video: one reward a frame.
+        panel.Add(new OnceAShowing { EachFrame = true });
+        panel.RewardsOnce(heart, draw);
         close.Tap().OnTap("HeartAdPanel.close", () =>
         {
             room.Scene.Find(BackBtn.ObjectName)?.Get<BackBtn>()?.backbtnclick();
@@ -84,5 +87,6 @@ public static class AdButtons
         // Between the chooser's title and its way home.
         var skip = panel.Add(Button("adsbtn", Words(scene)("job"), new(180, 68), new(back.Position.X - 170, back.Position.Y), "icons/video", Theme.Gold));
         chooser.adsbtn = skip.Tap().OnTap(ads.ShowRewardedAd_3);
+        panel.RewardsOnce(skip);
     }
 }
