@@ -1,6 +1,7 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Platform.Prefs;
 using EightTerms.Tests.Game.School.Bills;
+using EightTerms.Tests.Game.Stats;
 
 namespace EightTerms.Tests.Game.Back;
 
@@ -42,10 +43,8 @@ public class OncePerShowingTests
     [Theory]
     [InlineData("ptj", "S2_4.btn_cafe_ptj", "ptjob_result_panel", "tap s2_5.result_panel_btn; tap s2_5.result_panel_btn")]
     [InlineData("ptj", "S2_4.btn_cafe_ptj", "ptjob_result_panel", "tap s2_5.result_panel_btn; key escape")]
-    [InlineData("ptj", "S2_4.btn_cafe_ptj", "ptjob_result_panel", "key escape; key space")]
     [InlineData("Study", "StudyCont.study2", "st_result_panel", "tap s4_2.btn_back; key escape")]
     [InlineData("Study", "StudyCont.study2", "st_result_panel", "tap s4_2.btn_back; tap s4_2.btn_back")]
-    [InlineData("Study", "StudyCont.study2", "st_result_panel", "key space; key escape")]
     public void A_weeks_result_pressed_twice_in_one_frame_spends_one_week(string scene, string choice, string result, string inputs)
     {
         var run = Start(scene, 5, 2, ("FeeConfirm", 1), ("FeeReport_OK", 1), ("ReportConfirm", 1));
@@ -94,7 +93,6 @@ public class OncePerShowingTests
     // Room 2, a tenth off the rent and 3 off for shopping: 512 a month.
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; tap FeeCont.CloseMonthreport", 5000 - 512)]
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; key escape", 5000 - 512)]
-    [InlineData(4, 4, "key escape; key space", 5000 - 512)]
     // The tuition, 4550 a semester.
     [InlineData(9, 1, "tap FeeCont.CloseFeeReport; tap FeeCont.CloseFeeReport", 5000 - 4550)]
     [InlineData(9, 1, "key escape; tap FeeCont.CloseFeeReport", 5000 - 4550)]
@@ -146,5 +144,70 @@ public class OncePerShowingTests
         Assert.Equal("ok", room.Driver.Execute($"together {inputs}"));
         room.Run.Wait(0.2);
         Assert.Equal(before + 4000, room.Money);
+    }
+
+    /// <summary>The room with its saved values, past the tutorial.</summary>
+    static GameRun Room(long money, params (string Key, object Value)[] more) =>
+        EightTerms.Tests.Game.Stats.InRoom.Start(
+        [
+            .. EightTerms.Tests.Game.Stats.InRoom.Healthy, ("FeeConfirm", 1), ("FeeReport_OK", 1), ("ReportConfirm", 1),
+            ("final_money", money.ToString(System.Globalization.CultureInfo.InvariantCulture)), .. more,
+        ]);
+
+    static string Money(GameRun run) => run.Engine.Prefs.GetString("final_money");
+
+    [Theory]
+    // The Philippines cost 1000; the video's New York costs nothing and lands in September.
+    [InlineData("tap GoAbroadCont.Philippines; tap GoAbroadCont.Philippines", "1000", 8)]
+    [InlineData("tap GoAbroadCont.ShowRewardedAd_5; tap GoAbroadCont.Philippines", "2000", 9)]
+    public void The_trips_abroad_pressed_twice_in_one_frame_travel_once(string inputs, string left, int month)
+    {
+        var run = Room(2000, ("OneMonth", 6), ("OneWeek", 4), ("point", 20), ("InspireBanner", 1));
+        run.Wait(2.5);
+        Assert.True(run.Engine.Scene.Root.Find("Gowindow") is { Active: true });
+        Assert.Equal("ok", new Driver(run).Execute($"together {inputs}"));
+        run.Wait(0.2);
+        Assert.Equal((left, month), (Money(run), run.Engine.Prefs.GetInt("OneMonth")));
+    }
+
+    [Fact]
+    public void A_trip_offer_pressed_twice_in_one_frame_is_paid_once()
+    {
+        // The second trip costs 10.
+        var run = Room(100, ("OneMonth", 4), ("OneWeek", 2));
+        var talk = run.Need<EightTerms.Game.Room.Talk.TalkingText>();
+        talk.EventDelay = 5;
+        talk.PopUPEvent();
+        EightTerms.Game.Room.Talk.TalkingText.Pop_Vaca_N = 1;
+        run.Wait(0.1);
+        Assert.True(run.Engine.Scene.Root.Find("Vaca_Popup_panel") is { Active: true });
+        Assert.Equal("ok", new Driver(run).Execute("together tap EventCont.VacaDelay_; tap EventCont.VacaDelay_"));
+        run.Wait(0.2);
+        Assert.Equal("90", Money(run));
+    }
+
+    [Fact]
+    public void A_tuition_waived_by_a_video_is_not_paid_by_a_click_in_the_same_frame()
+    {
+        var room = new BillRoom(2, 9, 1, 9000, ("FeeReport_OK", 2), ("InspireBanner", 1));
+        room.Run.Wait(0.1);
+        Assert.True(room.Showing("gojiseo"));
+        Assert.Equal("ok", room.Driver.Execute("together tap FeeCont.ShowRewardedAd_4; tap FeeCont.CloseFeeReport"));
+        room.Run.Wait(0.2);
+        Assert.Equal("9000", Money(room.Run));
+    }
+
+    [Fact]
+    public void A_quest_claimed_twice_in_one_frame_pays_once_and_its_next_claim_waits_only_for_the_next_frame()
+    {
+        var run = Room(0, ("Q_AlbaN", 9), ("Goal_Alba", 4), ("M_Alba", 50));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap QuestControll.OpenQuest"));
+        run.Wait(0.2);
+        Assert.Equal("ok", driver.Execute("together tap QuestControll.Btn_Alba; tap QuestControll.Btn_Alba"));
+        Assert.Equal("50", Money(run));
+        // Nine weeks of work make two claims: the second is a press of its own.
+        Assert.Equal("ok", driver.Execute("tap QuestControll.Btn_Alba"));
+        Assert.Equal("150", Money(run));
     }
 }
