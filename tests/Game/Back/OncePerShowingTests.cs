@@ -58,19 +58,20 @@ public class OncePerShowingTests
     }
 
     [Theory]
-    [InlineData("tap s4_2.btn_back; key escape")]
-    [InlineData("tap s4_2.btn_back; tap s4_2.btn_back")]
-    public void The_June_exam_pressed_twice_in_one_frame_still_brings_the_rent_bill_and_then_the_report_card(string inputs)
+    [InlineData(6, "tap s4_2.btn_back; key escape")]
+    [InlineData(6, "tap s4_2.btn_back; tap s4_2.btn_back")]
+    [InlineData(12, "key escape; tap s4_2.btn_back")]
+    public void The_last_exam_of_a_term_pressed_twice_in_one_frame_still_brings_the_rent_bill_and_then_the_report_card(int month, string inputs)
     {
         // Home 2: a rent that the money pays, so that no mishap stands between the bill and the card.
-        var run = Start("Study", 6, 3, ("Room_N", 2));
+        var run = Start("Study", month, 3, ("Room_N", 2));
         var driver = new Driver(run);
         Assert.Equal("ok", driver.Execute("tap StudyCont.Exam"));
         WaitFor(run, "exam_result_panel (1)");
         Assert.Equal("ok", driver.Execute($"together {inputs}"));
         run.Wait(0.5);
         Assert.Equal("newone", run.Engine.Scene.Name);
-        Assert.Equal((6, 4), (run.Engine.Prefs.GetInt("OneMonth"), run.Engine.Prefs.GetInt("OneWeek")));
+        Assert.Equal((month, 4), (run.Engine.Prefs.GetInt("OneMonth"), run.Engine.Prefs.GetInt("OneWeek")));
         Assert.True(run.Engine.Scene.Root.Find("MonthlyReport") is { Active: true }, "the rent bill was skipped");
         Assert.Equal("ok", driver.Execute("tap FeeCont.CloseMonthreport"));
         run.Wait(0.2);
@@ -209,5 +210,17 @@ public class OncePerShowingTests
         // Nine weeks of work make two claims: the second is a press of its own.
         Assert.Equal("ok", driver.Execute("tap QuestControll.Btn_Alba"));
         Assert.Equal("150", Money(run));
+    }
+
+    [Fact]
+    public void A_hearts_video_pressed_twice_in_one_frame_gives_one_heart_and_the_window_stays_for_the_next()
+    {
+        var run = Room(0, ("InspireBanner", 1), ("Heart_N_Q", 0));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap HeartAdPanel.open"));
+        Assert.Equal("ok", driver.Execute("together tap Ads_Reward.ShowRewardedAd; tap Ads_Reward.ShowRewardedAd"));
+        run.Wait(0.1);
+        Assert.Equal(1, run.Engine.Prefs.GetInt("Heart_N_Q"));
+        Assert.True(run.Engine.Scene.Root.Find("HeartAdPanel") is { Active: true });
     }
 }

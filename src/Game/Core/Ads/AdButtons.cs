@@ -73,8 +73,11 @@ public static class AdButtons
         var mark = hearts.Add(Kit.Panel("video", new(34, 34), new(hearts.Size.X / 2 - 8, -hearts.Size.Y / 2 + 6), Theme.Red, 17));
         mark.Add(Kit.Picture("icon", "icons/video", new(24, 24)));
 
-        if (room.Windows.Find("BuffWindow")?.Find("ad")?.Get<Button>() is { } buff)
-            buff.OnTap(ads.ShowRewardedAd_1);
+        if (room.Windows.Find("BuffWindow") is { } buffWindow && buffWindow.Find("ad") is { } buff)
+        {
+            buff.Tap().OnTap(ads.ShowRewardedAd_1);
+            buffWindow.RewardsOnce(buff);
+        }
     }
 
     /// <summary>The job chooser's video: the week passed with its pay, without playing it.</summary>

@@ -73,7 +73,7 @@ public sealed class WholeClass : Component, IMessageReceiver
     {
         showRewardAdCallBack = null;
         showRewardAdCallBack += callBack;
-        rewardOnce = Button.Tapping?.Once;
+        rewardOnce = Button.Tapping is { SpendsLater: true } asking ? asking.Once : null;
         Engine.Log.LogInformation("激励视频广告！");
         if (InspireBanner == 1)
             OnAdShowCallBack();
