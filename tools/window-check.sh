@@ -9,8 +9,9 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
 
-# One step a line: the control to click (a handler, or "field" for the text field, followed by what to type into it)
-# and the seconds the game is given afterwards. A line "check NAME" checks that part of the way.
+# One step a line: the control to click (a handler, or "field" for the text field, followed by what to type into it;
+# "twice" before a handler clicks it twice in one frame of the game) and the seconds the game is given afterwards. A
+# line "check NAME" checks that part of the way.
 steps='StartScene.real_start|3
 s1_1.OpenNameScreen_Woman|1
 field Mia|1
@@ -19,7 +20,7 @@ s1_5.OK_select|3
 check creation
 scene_controll_2.btn_ptj|2
 S2_4.btn_event_ptj|14
-s2_5.result_panel_btn|2.5
+twice s2_5.result_panel_btn|2.5
 check job
 TutorialTalk.NextBtn|1
 scene_controll_2.btn_shopping|2.5
@@ -34,6 +35,7 @@ while IFS='|' read -r control seconds; do
     case "$control" in
         check*) continue ;;
         field*) script+="where field"$'\n'"type ${control#field }"$'\n' ;;
+        twice*) script+="where ${control#twice }"$'\n'"tap ${control#twice }"$'\n' ;;
         *) script+="where $control"$'\n'"tap $control"$'\n' ;;
     esac
     script+="wait $seconds"$'\n'
@@ -120,7 +122,7 @@ while IFS='|' read -r control seconds; do
             expect eventAlba 1; expect OneWeek 2
             earned=$(saved final_money)
             [ "$earned" -gt "$money" ] || fail "the job week paid nothing: $money, then $earned"
-            echo "ok: a job week by mouse paid \$$((earned - money))"
+            echo "ok: a job week by mouse paid \$$((earned - money)), and its result clicked twice in one frame spent one week"
             money=$earned
             continue ;;
         "check purchase")
@@ -133,8 +135,18 @@ while IFS='|' read -r control seconds; do
     n=$((n + 1))
     read -r px py _ < <(sed -n "${n}p" <<<"$points")
     read -r x y < <(on_screen "$px" "$py")
-    # Held a moment, as a finger would, so that the game sees the press in a frame of its own.
-    xdotool mousemove "$x" "$y" sleep 0.2 mousedown 1 sleep 0.15 mouseup 1
+    case "$control" in
+        twice*)
+            # Both clicks are made while the game is held still, as a stall holds it, so that they reach one frame.
+            xdotool mousemove "$x" "$y" sleep 0.2
+            kill -STOP $pid
+            xdotool click --repeat 2 --delay 40 1 || true
+            sleep 0.3
+            kill -CONT $pid ;;
+        *)
+            # Held a moment, as a finger would, so that the game sees the press in a frame of its own.
+            xdotool mousemove "$x" "$y" sleep 0.2 mousedown 1 sleep 0.15 mouseup 1 ;;
+    esac
     case "$control" in
         field*) sleep 0.3; xdotool type --delay 120 "${control#field }" ;;
     esac

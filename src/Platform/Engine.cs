@@ -398,6 +398,8 @@ public sealed partial class Engine
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
+            component.ShownInFrame = FrameCount;
+            component.Showings++;
             if (component.Stage == LifeStage.New)
                 waiting.Add(component);
             else if (component.Stage == LifeStage.Started)

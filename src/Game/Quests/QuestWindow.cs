@@ -39,6 +39,8 @@ public static class QuestWindow
             row.Add(Kit.Picture("coin", "icons/coin", new(32, 32), new(0, 0)));
             var claim = row.Add(Kit.Button("btn_" + name, Word("claim"), new(150, 62), new(232, 0), "icons/gift", Theme.Energy, Theme.SmallText));
             rows[i] = new(bar.Need<Bar>(), count.Need<Label>(), claim.Tap(), reward.Need<Label>(), row);
+            // The window stays open for more claims: a row takes one a frame, not one a showing.
+            claim.Tap().Once = row.Add(new OnceAShowing { EachFrame = true });
         }
         Bind(quests, rows);
         var close = card.Add(Kit.Button("close", Word("close"), new(240, 72), new(0, -1100 / 2f + 56), "icons/close", Theme.Track));

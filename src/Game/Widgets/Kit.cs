@@ -182,6 +182,30 @@ public static class Kit
         return parent;
     }
 
+    /// <summary>
+    /// Makes the window act once a showing: the first tap on one of these buttons, or the back key on the window, is
+    /// the only press it takes until it is hidden and shown again.
+    /// </summary>
+    public static OnceAShowing ActsOnce(this Node window, params Node[] acting) => Once(window, false, acting);
+
+    /// <summary>
+    /// As <see cref="ActsOnce"/> for the buttons of rewarded videos: a tap only asks for the video, and its reward,
+    /// when it comes, spends the showing. A skipped video leaves the window as it was.
+    /// </summary>
+    public static OnceAShowing RewardsOnce(this Node window, params Node[] videos) => Once(window, true, videos);
+
+    static OnceAShowing Once(Node window, bool later, Node[] buttons)
+    {
+        var once = window.Get<OnceAShowing>() ?? window.Add(new OnceAShowing());
+        foreach (var button in buttons)
+        {
+            var tap = button.Tap();
+            tap.Once = once;
+            tap.SpendsLater = later;
+        }
+        return once;
+    }
+
     /// <summary>The button component of a node made by <see cref="Button(string,string,Vec2,Vec2,string,Colour?,float)"/>.</summary>
     public static Platform.Ui.Button Tap(this Node node) => node.Need<Platform.Ui.Button>();
 

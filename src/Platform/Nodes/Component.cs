@@ -19,6 +19,12 @@ public abstract class Component
     /// <summary>The last press that arrived before this component started; it sees only later ones.</summary>
     internal long StartedAfterPress { get; set; }
 
+    /// <summary>The frame in which its node was last shown, set the moment it is shown.</summary>
+    internal long ShownInFrame { get; set; }
+
+    /// <summary>How often its node has been shown again since it was made, counted the moment it is shown.</summary>
+    internal int Showings { get; set; }
+
     /// <summary>Set up what needs nothing else.</summary>
     public virtual void OnCreate() { }
 

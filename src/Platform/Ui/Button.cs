@@ -18,6 +18,23 @@ public sealed class Button : Component
     /// <summary>True between the finger going down on it and coming up.</summary>
     public bool Held { get; internal set; }
 
+    /// <summary>
+    /// The window that this button acts on, which takes one press a showing; a tap that it refuses does nothing.
+    /// </summary>
+    public OnceAShowing? Once { get; set; }
+
+    /// <summary>
+    /// The button asks for something whose answer comes later, a rewarded video: its tap only needs the window
+    /// open, and the answer spends the showing when it comes (see <see cref="Tapping"/>).
+    /// </summary>
+    public bool SpendsLater { get; set; }
+
+    /// <summary>The button whose handlers are running now, so that what they start can find the window it acts on.</summary>
+    public static Button? Tapping => tapping;
+
+    [ThreadStatic, State.NotGameState]
+    static Button? tapping;
+
     /// <summary>Played, or otherwise answered, on every tap that reaches a handler.</summary>
     public static Action<Button>? Answer { get; set; }
 
@@ -51,9 +68,20 @@ public sealed class Button : Component
     {
         if (!Interactable || !Node.Active)
             return;
+        if (Once is { } once && !(SpendsLater ? once.Open : once.Take()))
+            return;
         Answer?.Invoke(this);
-        foreach (var (_, run) in handlers.ToList())
-            Engine.Guard(run, this);
+        var outer = tapping;
+        tapping = this;
+        try
+        {
+            foreach (var (_, run) in handlers.ToList())
+                Engine.Guard(run, this);
+        }
+        finally
+        {
+            tapping = outer;
+        }
     }
 
     static string NameOf(Delegate handler)

@@ -51,6 +51,7 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
                 "tap" => Tap(rest),
                 "click" => Click(rest),
                 "key" => Key(rest),
+                "together" => Together(rest),
                 "type" => Type(rest),
                 "video" => Video(rest),
                 "away" => Away(rest),
@@ -74,7 +75,34 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
 
     string Wait(string seconds) => Number(seconds, out var value) && value >= 0 ? Done(() => run.Wait(value)) : "error: wait takes seconds";
 
-    string Tap(string what)
+    /// <summary>
+    /// Several inputs that reach the game between the same two frames, "together tap s2_5.result_panel_btn; key escape":
+    /// each of the taps, clicks and keys is queued as its own command would, in order, then one frame runs.
+    /// </summary>
+    string Together(string lines)
+    {
+        var parts = lines.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (parts.Length == 0)
+            return "error: together takes taps, clicks and keys apart by ;";
+        foreach (var part in parts)
+        {
+            var words = part.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);
+            var rest = words.Length > 1 ? words[1].Trim() : "";
+            var answer = words[0] switch
+            {
+                "tap" => Tap(rest, frame: false),
+                "click" => Click(rest, frame: false),
+                "key" => Key(rest, frame: false),
+                _ => $"error: together takes tap, click and key, not {words[0]}",
+            };
+            if (answer != "ok")
+                return answer;
+        }
+        run.Frame();
+        return "ok";
+    }
+
+    string Tap(string what, bool frame = true)
     {
         var parts = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length is 0 or > 2)
@@ -86,7 +114,8 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         if (button is null)
             return $"error: nothing on screen carries {what}";
         run.Engine.Press(button);
-        run.Frame();
+        if (frame)
+            run.Frame();
         return "ok";
     }
 
@@ -134,7 +163,7 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
     }
 
     /// <summary>A point of a 720×1280 screenshot: from the top left, y down.</summary>
-    string Click(string at)
+    string Click(string at, bool frame = true)
     {
         var parts = at.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 2 || !Number(parts[0], out var x) || !Number(parts[1], out var y))
@@ -142,11 +171,12 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         var point = new Vec2((float)x - 360, 640 - (float)y);
         run.Engine.Enqueue(new PointerEvent(PointerPhase.Down, point));
         run.Engine.Enqueue(new PointerEvent(PointerPhase.Up, point));
-        run.Frame();
+        if (frame)
+            run.Frame();
         return "ok";
     }
 
-    string Key(string name)
+    string Key(string name, bool frame = true)
     {
         Platform.Input.Key? key = name switch
         {
@@ -158,7 +188,8 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
         if (key is null)
             return "error: keys are escape, space and backspace";
         run.Engine.Enqueue(new KeyEvent(key.Value));
-        run.Frame();
+        if (frame)
+            run.Frame();
         return "ok";
     }
 

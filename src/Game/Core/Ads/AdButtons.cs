@@ -53,6 +53,9 @@ public static class AdButtons
         limiter.Node.Add(new EventTimer());
         heart.Tap().OnTap(limiter.ButtonGetHeartNumber).OnTap(ads.ShowRewardedAd);
         draw.Tap().OnTap(ads.ShowBonusDraw);
+        // It stays open for the next video: one reward a frame.
+        panel.Add(new OnceAShowing { EachFrame = true });
+        panel.RewardsOnce(heart, draw);
         close.Tap().OnTap("HeartAdPanel.close", () =>
         {
             room.Scene.Find(BackBtn.ObjectName)?.Get<BackBtn>()?.backbtnclick();
@@ -70,8 +73,11 @@ public static class AdButtons
         var mark = hearts.Add(Kit.Panel("video", new(34, 34), new(hearts.Size.X / 2 - 8, -hearts.Size.Y / 2 + 6), Theme.Red, 17));
         mark.Add(Kit.Picture("icon", "icons/video", new(24, 24)));
 
-        if (room.Windows.Find("BuffWindow")?.Find("ad")?.Get<Button>() is { } buff)
-            buff.OnTap(ads.ShowRewardedAd_1);
+        if (room.Windows.Find("BuffWindow") is { } buffWindow && buffWindow.Find("ad") is { } buff)
+        {
+            buff.Tap().OnTap(ads.ShowRewardedAd_1);
+            buffWindow.RewardsOnce(buff);
+        }
     }
 
     /// <summary>The job chooser's video: the week passed with its pay, without playing it.</summary>
@@ -84,5 +90,6 @@ public static class AdButtons
         // Between the chooser's title and its way home.
         var skip = panel.Add(Button("adsbtn", Words(scene)("job"), new(180, 68), new(back.Position.X - 170, back.Position.Y), "icons/video", Theme.Gold));
         chooser.adsbtn = skip.Tap().OnTap(ads.ShowRewardedAd_3);
+        panel.RewardsOnce(skip);
     }
 }

@@ -1,5 +1,6 @@
 using EightTerms.Platform;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace EightTerms.Game.Core.Ads;
@@ -20,6 +21,9 @@ public sealed class WholeClass : Component, IMessageReceiver
     public delegate void ShowRewardAdCallBack();
 
     event ShowRewardAdCallBack? showRewardAdCallBack;
+
+    /// <summary>The window whose button asked for the video, which its reward spends: one reward a showing.</summary>
+    OnceAShowing? rewardOnce;
 
     /// <summary>"TopBanner": 1 turns the banner off for good.</summary>
     public int TopBanner
@@ -69,6 +73,7 @@ public sealed class WholeClass : Component, IMessageReceiver
     {
         showRewardAdCallBack = null;
         showRewardAdCallBack += callBack;
+        rewardOnce = Button.Tapping is { SpendsLater: true } asking ? asking.Once : null;
         Engine.Log.LogInformation("激励视频广告！");
         if (InspireBanner == 1)
             OnAdShowCallBack();
@@ -77,7 +82,17 @@ public sealed class WholeClass : Component, IMessageReceiver
     }
 
     /// <summary>The host: the video was watched to the end.</summary>
-    public void OnAdShowCallBack() => showRewardAdCallBack?.Invoke();
+    public void OnAdShowCallBack()
+    {
+        // A reward is paid once for the video that was asked for, and once for the window that asked.
+        var reward = showRewardAdCallBack;
+        var once = rewardOnce;
+        showRewardAdCallBack = null;
+        rewardOnce = null;
+        if (once is not null && !once.Take())
+            return;
+        reward?.Invoke();
+    }
 
     public void ExitGame() => Engine.Activity?.Call("ExitGame");
 

@@ -4,6 +4,7 @@ using EightTerms.Game.Tutorial;
 using EightTerms.Game.Events.SpecUp;
 using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 
 namespace EightTerms.Game.Core.Back;
@@ -94,6 +95,9 @@ public sealed class BossBackbtnManager : Component
                 CloseDefault(room);
             return;
         }
+        // A window that spends a week, money or a grade acts once a showing, whatever else has pressed it.
+        if (!OnceAShowing.Takes(Window))
+            return;
         foreach (var row in Rows)
         {
             if (!row.Names.Any(Is))

@@ -54,6 +54,10 @@ static class AbroadWindows
         trips.Nomoney = broke;
         window.Add(new AudioSource());
         window.Add(new BackbtnManager());
+        // Too little money leaves the places open for the other: it takes one press a frame.
+        window.Add(new OnceAShowing { EachFrame = true });
+        window.ActsOnce(places.Child("phil"));
+        window.RewardsOnce(places.Child("ny"));
         return window;
     }
 
@@ -91,6 +95,7 @@ static class AbroadWindows
         ok.Tap().OnTap(trips.ResltwinOnlyClose);
         window.Add(new BackbtnManager());
         window.Add(new CloseThis());
+        window.ActsOnce(ok);
         window.Hide();
         trips.ResultImg = picture;
         (trips.Month, trips.Week, trips.point_T) = (month, week, points.Child("point_T"));

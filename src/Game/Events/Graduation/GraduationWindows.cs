@@ -85,11 +85,13 @@ public static class GraduationWindows
         var main = room.MainScreen;
         var life = BankWindow(room, NewLifeBank, word("life-title"), word("life-text"), word("take"), "icons/rebirth", new Bob { Height = 10 });
         life.Child("card").Child("take").Tap().OnTap(main.GradudeathmoneyClose);
+        life.ActsOnce(life.Child("card").Child("take"));
         main.GraduGivemoneywindow = life;
 
         // School years begun again: the calendar turning back to the first March while the bank is counted.
         var again = BankWindow(room, AgainBank, word("again-title"), word("again-text"), word("take"), "icons/calendar", new Spin());
         again.Child("card").Child("take").Tap().OnTap(main.GivemoneyClose);
+        again.ActsOnce(again.Child("card").Child("take"));
         main.Givemoneywindow = again;
         if (room.Calendar is { } calendar)
         {

@@ -60,6 +60,10 @@ public static class TripWindows
         go.Tap().OnTap(events.VacaDelay_).OnTap(main.vacaDelay_);
         ad.Tap().OnTap(events.ShowRewardedAd_7);
         card.Child("close").Tap().OnTap(main.VacaDontGoVaca);
+        // Too little money leaves the offer open for its video: it takes one press a frame.
+        offer.Add(new OnceAShowing { EachFrame = true });
+        offer.ActsOnce(go);
+        offer.RewardsOnce(ad);
         main.VacaPopupScreen = offer;
         main.VacaResult = Result(room, offer, events);
     }
@@ -84,6 +88,7 @@ public static class TripWindows
         window.Add(new BackbtnManager());
         window.Add(new CloseThis());
         close.Tap().OnTap(room.MainScreen.VacaDontGoVaca);
+        window.ActsOnce(close);
         window.Hide();
         room.Windows.Add(window);
 

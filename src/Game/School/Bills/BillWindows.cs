@@ -51,6 +51,7 @@ public static class BillWindows
         card.Add(CalendarScreen.KeyedButton("pay", "4-pay-rent", new(300, 90), new(0, -330), "icons/coin"))
             .Tap().OnTap(fee.CloseMonthreport);
         window.Add(new BackbtnManager());
+        window.ActsOnce(card.Child("pay"));
         window.Hide();
         fee.MonthReport = window;
     }
@@ -78,6 +79,8 @@ public static class BillWindows
         window.Add(new AudioSource { Clip = "chaching" });
         window.Add(new SoundOnShow());
         window.Add(new BackbtnManager());
+        window.ActsOnce(card.Child("pay"));
+        window.RewardsOnce(card.Child("FeeAd"));
         window.Hide();
         fee.FeeReport_obj = window;
     }

@@ -212,6 +212,7 @@ public static class JobWindows
             Line("plus_st", "icons/stress", "result-st"),
             ok);
         dialog.Position = new(0, 140);
+        dialog.ActsOnce(ok);
         parent.Add(dialog);
         var confetti = dialog.Child("card").Add(new Node("ParticleParent2") { Position = new(0, 300) });
         work.result_panel = dialog;

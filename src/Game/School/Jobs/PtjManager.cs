@@ -70,7 +70,11 @@ public sealed class PtjManager : Component
         if (Cashwindow?.ActiveSelf == true)
             CashWin_Close();
         else if (result_panel?.Active == true)
-            work?.result_panel_btn();
+        {
+            // The result spends the week once a showing, whatever else pressed it in the meantime.
+            if (OnceAShowing.Takes(result_panel))
+                work?.result_panel_btn();
+        }
         else if (scene_2_4?.ActiveSelf == true)
             Engine.LoadScene(Scenes.Names.Room);
     }

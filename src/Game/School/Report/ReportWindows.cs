@@ -90,6 +90,7 @@ public static class ReportWindows
         window.Add(new ReportLook { Figure = figure, Rosette = rosette });
         window.Add(new CloseThis());
         window.Add(new BackbtnManager());
+        window.ActsOnce(card.Child("ok"));
         window.Hide();
         report.Report = window;
     }

@@ -264,6 +264,7 @@ public static class StudyWindows
         var dialog = Kit.Dialog("st_result_panel", new(600, 840), Word("1-study-done"), [picture, .. rows, home]);
         dialog.Child("card").Child("title").Keyed("1-study-done");
         dialog.Add(new BackbtnManager());
+        dialog.ActsOnce(home);
         panel.Portraits.Add((picture, "study/result?good=1"));
         return dialog;
     }
@@ -281,6 +282,7 @@ public static class StudyWindows
         var dialog = Kit.Dialog("exam_result_panel (1)", new(600, 520), Word("1-study-exam-done"), picture, line, home);
         dialog.Child("card").Child("title").Keyed("1-study-exam-done");
         dialog.Add(new BackbtnManager());
+        dialog.ActsOnce(home);
         return dialog;
     }
 }

@@ -24,6 +24,7 @@ public static class Confirmation
         card.With(yes, no);
         no.Child("label").Keyed("6-no");
         yes.Tap().OnTap(shop.btn_real_buy_yes);
+        panel.ActsOnce(yes);
         no.Tap().OnTap(shop.btn_real_buy_no);
         panel.Hide();
         node.Add(panel);

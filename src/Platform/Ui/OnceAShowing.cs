@@ -1,0 +1,61 @@
+using EightTerms.Platform.Nodes;
+
+namespace EightTerms.Platform.Ui;
+
+/// <summary>
+/// On a window whose controls spend something (a week, money, a grade, a reward): the first press that acts on it,
+/// a tap on one of its acting buttons or the back key, is the only one it takes until it is hidden and shown again.
+/// A press that arrived in the frame that showed it is not taken either: it was made before the window could be
+/// seen, for whatever stood there before.
+/// </summary>
+public sealed class OnceAShowing : Component
+{
+    int spentShowing = -1;
+
+    /// <summary>
+    /// For a window that stays open for more, such as a row of claims: it takes one press a frame instead, since the
+    /// presses that one frame brings were all made before the first one's result could be seen.
+    /// </summary>
+    public bool EachFrame { get; init; }
+
+    long spentFrame = -1;
+
+    /// <summary>Whether a press now would be taken.</summary>
+    public bool Open
+    {
+        get
+        {
+            var frame = Engine.FrameCount;
+            if (frame <= ShownInFrame)
+                return false;
+            return EachFrame ? spentFrame != frame : spentShowing != Showings;
+        }
+    }
+
+    /// <summary>Takes the press that acts now: true for the first of this showing (or frame), false for any after it.</summary>
+    public bool Take()
+    {
+        if (!Open)
+            return false;
+        spentShowing = Showings;
+        spentFrame = Engine.FrameCount;
+        return true;
+    }
+
+    /// <summary>
+    /// For a press that acts on the window without a button, the back key: true when the window (or the one it
+    /// belongs to) takes it, and always for a window that does not act once a showing.
+    /// </summary>
+    public static bool Takes(Node? window) => Of(window)?.Take() ?? true;
+
+    /// <summary>The one on the node or the nearest above it.</summary>
+    public static OnceAShowing? Of(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<OnceAShowing>() is { } once)
+                return once;
+        }
+        return null;
+    }
+}
