@@ -79,6 +79,9 @@ public sealed partial class GoAbroadCont : Component, ITripCalls
 
     void NewYorkWatched()
     {
+        // An event that came up under the video put the offer away; the trip it paid for still goes, and its result
+        // waits beneath the event.
+        GoAbroad?.Show();
         NewYork();
         Bool_();
         Scene.FindComponent<SoundEffect_newone>()?.GoAbroad();

@@ -31,7 +31,7 @@ public static class RebirthWindows
 
         var title = canvas.Add(Kit.Panel("title", new(660, 170), new(0, 470)));
         title.Add(Kit.Picture("icon", "icons/rebirth", new(84, 84), new(-260, 0))).Add(new Spin());
-        title.Add(Kit.Text("heading", Word("title"), new(520, 60), new(44, 30), Theme.TitleText, bold: true));
+        title.Add(Kit.Text("heading", Word(ButtonCont.BuffEvent ? "title-mid" : "title"), new(520, 60), new(44, 30), Theme.TitleText, bold: true));
         title.Add(Kit.Text("about", Word(ButtonCont.BuffEvent ? "about-mid" : "about"), new(520, 44), new(44, -36), Theme.SmallText));
         flow.title = title;
 

@@ -204,6 +204,16 @@ public class RebirthTests
         Assert.Contains("新学期", Waiting(midLife: false).Label("words"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_the_draw_after_a_graduation_is_headed_as_a_new_life(bool midLife, bool newLife)
+    {
+        var visit = Enter(midLife);
+        Assert.Equal(newLife, visit.Label("heading").Contains("新的人生", StringComparison.Ordinal));
+        Assert.NotEqual("", visit.Label("heading"));
+    }
+
     [Fact]
     public void A_video_asked_for_during_the_wait_is_not_cut_off_by_the_next_scene_and_draws_again()
     {

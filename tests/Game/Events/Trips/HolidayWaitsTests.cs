@@ -100,6 +100,28 @@ public class HolidayWaitsTests
     }
 
     [Fact]
+    public void A_trip_to_new_york_watched_for_while_an_event_comes_up_is_taken_whole_once_the_event_is_put_away()
+    {
+        var run = OfferOpenWithAPet();
+        var driver = new Driver(run);
+        driver.Execute("wait 4");
+        Assert.Equal("ok", driver.Execute("tap GoAbroadCont.ShowRewardedAd_5"));
+        // The pet's event comes under the video and puts the offer away; the video still pays for the trip.
+        driver.Execute("wait 4.5");
+        Assert.True(Up(run, "suddenyellopanel"));
+        Assert.Equal("ok", driver.Execute("video watch"));
+        driver.Execute("wait 0.5");
+        Assert.Equal("ok", driver.Execute("tap SuddenDeathCont.CarryOn"));
+        driver.Execute("wait 1.5");
+        // September's first week, the points of the trip added, and the second term begun with its tuition bill.
+        Assert.Equal((9, 1, 2), (TimeCont.OneMonth, TimeCont.OneWeek, TimeCont.OneSemes));
+        Assert.InRange(run.Engine.Prefs.GetInt("point"), 20 + 15, 20 + 20);
+        Assert.True(Up(run, "GameObject"));
+        Assert.True(Up(run, "gojiseo"));
+        Assert.Equal((0, 0), (run.Engine.Prefs.GetInt("Vacation"), run.Engine.Prefs.GetInt("VACAOK")));
+    }
+
+    [Fact]
     public void A_trip_abroads_result_still_up_goes_with_the_old_term_when_year_one_starts_again()
     {
         var run = OfferOpenWithAPet();
