@@ -31,13 +31,13 @@ public static class JobWindows
     {
         var date = scene.Add(Kit.Panel("date", new(300, 64), new(-190, TopBarY), radius: 32));
         date.Add(Kit.Picture("icon", "icons/calendar", new(40, 40), new(-112, 0)));
-        var monthLabel = date.Add(Kit.Text("ptj_date_month", "", new(70, 48), new(-55, 0), 28, bold: true, align: Align.Right));
-        date.Add(Kit.Text("month_word", "月", new(34, 48), new(-6, 0), 28, bold: true));
-        date.Add(Kit.Text("week_word", "第", new(34, 48), new(30, 0), 28, bold: true));
-        var weekLabel = date.Add(Kit.Text("ptj_date_week", "", new(40, 48), new(64, 0), 28, bold: true));
-        date.Add(Kit.Text("week_end", "周", new(34, 48), new(102, 0), 28, bold: true));
-        month = monthLabel.Need<Label>();
-        week = weekLabel.Need<Label>();
+        var shown = date.Add(Kit.Text("ptj_date", "", new(220, 48), new(24, 0), 28, bold: true));
+        shown.Need<Label>().Wrap = false;
+        var numbers = date.Add(new Node("numbers"));
+        numbers.Hide();
+        month = numbers.Add(Kit.Text("ptj_date_month", "", new(70, 48), default, 28)).Need<Label>();
+        week = numbers.Add(Kit.Text("ptj_date_week", "", new(40, 48), default, 28)).Need<Label>();
+        shown.Add(new Core.Calendar.DateText(Core.Calendar.GameDate.MonthWeek, month, week));
         date.Add(new DateLine(month, week));
 
         var money = scene.Add(Kit.Panel("MoneyWindow", new(260, 64), new(210, TopBarY), radius: 32));

@@ -43,11 +43,12 @@ public static class ReportWindows
         Word(card, "4-report-title", new(260, 60), new(0, 440), 44, bold: true);
 
         Value(card, "Nickname", new(260, 40), new(-140, 370), Theme.TextSize, Align.Left);
-        report.NowGrade = Value(card, "NowGrade", new(24, 40), new(62, 370), Theme.TextSize, Align.Right);
-        Word(card, "4-report-year", new(60, 40), new(104, 370), Theme.TextSize, Align.Left);
-        Word(card, "4-report-semester", new(30, 40), new(150, 370), Theme.TextSize, Align.Right);
-        report.NowSemester = Value(card, "NowSemester", new(24, 40), new(178, 370), Theme.TextSize);
-        Word(card, "4-report-semester2", new(60, 40), new(220, 370), Theme.TextSize, Align.Left);
+        var term = Value(card, "T_Term", new(220, 40), new(110, 370), Theme.TextSize, Align.Right);
+        var numbers = card.Add(new Node("numbers"));
+        numbers.Hide();
+        report.NowGrade = Value(numbers, "NowGrade", new(24, 40), default, Theme.TextSize);
+        report.NowSemester = Value(numbers, "NowSemester", new(24, 40), default, Theme.TextSize);
+        term.Add(new DateText(GameDate.YearSemester, report.NowGrade.Need<Label>(), report.NowSemester.Need<Label>()));
 
         Word(card, "4-report-grade", new(260, 36), new(-130, 305), Theme.SmallText);
         var rosette = card.Add(Kit.Picture("rosette", "bills/rosette?tone=gold", new(210, 250), new(-130, 170)));
