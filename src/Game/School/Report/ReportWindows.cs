@@ -82,9 +82,10 @@ public static class ReportWindows
         Word(none, "4-report-none", new(520, 60), default, Theme.SmallText);
         report.NomoneyObj = none;
 
-        report.Btn1 = card.Add(CalendarScreen.KeyedButton("Btn1", "4-report-all", new(250, 90), new(-135, -450), "icons/report", Theme.Toilet));
+        // The two buttons stand on the sheet, between the last rule and its bottom edge.
+        report.Btn1 = card.Add(CalendarScreen.KeyedButton("Btn1", "4-report-all", new(250, 80), new(-135, -436), "icons/report", Theme.Toilet));
         report.Btn1.Tap().OnTap(report.GetScoreData);
-        card.Add(CalendarScreen.KeyedButton("ok", "4-report-ok", new(250, 90), new(135, -450), "icons/check"))
+        card.Add(CalendarScreen.KeyedButton("ok", "4-report-ok", new(250, 80), new(135, -436), "icons/check"))
             .Tap().OnTap(report.ScoreExit);
 
         window.Add(new AudioSource());
@@ -137,7 +138,8 @@ public static class ReportWindows
         report.Salemoney = Line(card, "4-sale", "Salemoney", -315, width, colour: Green);
         report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -388, width, 34, Theme.Red);
 
-        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 90), new(0, -470), "icons/close", Theme.Toilet));
+        // On the paper, clear of the clipboard's frame below it.
+        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 76), new(0, -440), "icons/close", Theme.Toilet));
         report.Btn2.Tap().OnTap(report.AllscreenExit);
         window.Add(new BackbtnManager());
         window.Hide();

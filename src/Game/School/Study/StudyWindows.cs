@@ -157,7 +157,8 @@ public static class StudyWindows
         rules.LectureBtns = lectures;
         rules.ExamBtn = examGroup;
 
-        var back = panel.Add(Worded.Button("back", "1-study-home", new(240, 76), new(0, -560), "icons/home", Theme.Paper));
+        // Clear above the strip of tips along the foot of the screen.
+        var back = panel.Add(Worded.Button("back", "1-study-home", new(240, 76), new(0, -542), "icons/home", Theme.Paper));
         back.Tap().OnTap(chooser.GoBack);
         return panel;
     }
