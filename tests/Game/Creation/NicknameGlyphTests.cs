@@ -5,7 +5,7 @@ namespace EightTerms.Tests.Game.Creation;
 
 /// <summary>
 /// A nickname never draws as boxes: a character that no installed font draws is refused as it is typed, and the
-/// name screen says why, in red where the rule for names stands, for a few seconds.
+/// name screen says why, in red where the rule for names stands, for a few seconds or until a character is taken.
 /// </summary>
 [Collection("game")]
 public class NicknameGlyphTests
@@ -38,8 +38,13 @@ public class NicknameGlyphTests
         Assert.Equal("这个符号我写不出来，换个字吧。", Rule(play));
         Assert.Equal(EightTerms.Game.Widgets.Theme.Red, play.Run.Engine.Scene.Root.Find("NameScreen")!.Find("rule")!.Need<Label>().Colour);
 
-        // What a font draws is taken as ever, and after a while the rule for names comes back.
-        play.Do("type 小满", "wait 3.5");
+        // The word goes by itself after a while.
+        play.Do("wait 3.5");
+        Assert.Equal(rule, Rule(play));
+        play.Do($"type {typed}", "wait 0.1");
+        Assert.NotEqual(rule, Rule(play));
+        // What a font draws is taken as ever, and the rule for names comes back with it.
+        play.Do("type 小满", "wait 0.1");
         Assert.Equal(("小满", rule), (Typed(play), Rule(play)));
         play.Do("tap s1_1.NameSaveClick");
         Assert.Equal("小满", play.Prefs.GetString("Nick"));

@@ -7,7 +7,8 @@ namespace EightTerms.Game.Creation.Character;
 
 /// <summary>
 /// Shows what is typed in the nickname field, its grey prompt while empty, and a blinking caret while focused; and
-/// for a while after a character that no font can draw was refused, says so in red in place of the rule under it.
+/// for a while after a character that no font can draw was refused, or until something is taken, says so in red in
+/// place of the rule under it.
 /// </summary>
 public sealed class NameBox : Component
 {
@@ -21,12 +22,15 @@ public sealed class NameBox : Component
     public Node? Rule;
 
     double refusedAt = double.NegativeInfinity;
-    string? rule;
+    string? rule, typed;
 
     public override void OnCreate() => Node.Need<TextField>().Refused = _ => refusedAt = Engine.Time;
 
     public override void OnFrame()
     {
+        // What the field takes next puts the rule back at once.
+        if (typed != Node.Need<TextField>().Text)
+            (typed, refusedAt) = (Node.Need<TextField>().Text, double.NegativeInfinity);
         if (Rule?.Get<Label>() is { } said)
         {
             rule ??= said.Text;
