@@ -57,4 +57,16 @@ public class DateTextTests
             Assert.Equal($"{line}: ok", $"{line}: {driver.Execute(line)}");
         Assert.Contains("1年级 第1学期", driver.Execute("state"));
     }
+
+    [Fact]
+    public void The_trip_result_gives_the_date_it_comes_back_on_in_the_same_way()
+    {
+        var save = Student(1, 6, 4, ("ReportConfirm", 1), ("FeeReport_OK", 1), ("InspireBanner", 1), ("point", 20));
+        var driver = new Driver(new GameRun(new MemoryStore(save)));
+        foreach (var line in (Room + ";wait 3;tap GoAbroadCont.Philippines;wait 0.5").Split(';'))
+            Assert.Equal($"{line}: ok", $"{line}: {driver.Execute(line)}");
+        var shown = driver.Run.Engine.Scene.Root.Find("date_text");
+        Assert.True(shown is { Active: true }, "the trip's result is not on screen");
+        Assert.Equal("8月 第1周", shown!.Need<Label>().Text);
+    }
 }
