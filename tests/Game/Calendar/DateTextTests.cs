@@ -33,6 +33,7 @@ public class DateTextTests
         { "the room's top bar", 1, 4, 2, Room, "T_Date", "1年级 · 4月 第2周" },
         { "the room's top bar in a two-digit month", 3, 11, 3, Room, "T_Date", "3年级 · 11月 第3周" },
         { "a job's week", 2, 10, 1, Room + ";tap scene_controll_2.btn_ptj;wait 1;tap S2_4.btn_event_ptj;wait 1", "ptj_date", "10月 第1周" },
+        { "a job's day", 2, 10, 1, Room + ";tap scene_controll_2.btn_ptj;wait 1;tap S2_4.btn_event_ptj;wait 1", "day_text", "第1天" },
         { "a lecture's week", 1, 4, 2, Room + ";tap ButtonCont.studyScreen;wait 1;tap StudyCont.study1;wait 0.5", "study_date", "1年级 · 4月 第2周 · 第1天" },
     };
 

@@ -20,6 +20,9 @@ public static class GameDate
     /// <summary>School year, month, week and the day of the week, that in red: a label of this form reads markup.</summary>
     public const string YearMonthWeekDay = "1-date-day";
 
+    /// <summary>The day of a job's or a lecture's week.</summary>
+    public const string Day = "1-date-dayof";
+
     /// <summary>School year and semester by its number.</summary>
     public const string YearSemester = "1-date-semester";
 

@@ -130,9 +130,12 @@ public static class JobWindows
         var particles = stage.Add(new Node("ParticleParent"));
 
         var dayBadge = stage.Add(Kit.Panel("day", new(150, 60), new(-246, 222), Theme.Gold, 30));
-        var dayLabel = dayBadge.Add(Kit.Text("ptj_date_transform", "", new(40, 44), new(6, 0), 30, bold: true));
-        dayBadge.Add(Kit.Text("day_word", "第", new(34, 44), new(-34, 0), 28, bold: true));
-        dayBadge.Add(Kit.Text("day_end", "天", new(34, 44), new(44, 0), 28, bold: true));
+        var dayShown = dayBadge.Add(Kit.Text("day_text", "", new(130, 44), default, 30, bold: true));
+        dayShown.Need<Label>().Wrap = false;
+        var dayNumber = dayBadge.Add(new Node("numbers"));
+        dayNumber.Hide();
+        var dayLabel = dayNumber.Add(Kit.Text("ptj_date_transform", "", new(40, 44), default, 30));
+        dayShown.Add(new Core.Calendar.DateText(Core.Calendar.GameDate.Day, dayLabel.Need<Label>()));
 
         var vacation = stage.Add(Kit.Panel("vacation_mode", new(200, 60), new(226, 222), Theme.Fun, 30));
         vacation.Add(Kit.Picture("sun", "icons/vacation", new(40, 40), new(-70, 0)));
