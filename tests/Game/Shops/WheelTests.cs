@@ -90,14 +90,18 @@ public class WheelTests
     }
 
     [Fact]
-    public void The_wheel_moves_no_list_under_a_dialog_that_covers_it()
+    public void The_wheel_moves_no_list_under_the_purchase_confirmation()
     {
-        var (run, scroller) = Open("s3_1.btn_ikea");
-        var at = OverList(scroller);
-        var cover = run.Engine.Scene.Root.Add(new Node("cover") { Size = new(720, 1280) });
-        cover.Add(new EightTerms.Platform.Ui.TapBlocker());
+        var run = InShop.Start(1000);
+        var driver = new Driver(run);
+        driver.Ok("tap s3_1.btn_ikea", "wait 0.5", "tap s3_3.btn_toilet 29");
+        Assert.True(run.Node("panel_realbuy").Active);
+        var scroller = run.Engine.Scene.Root.GetInChildren<ListScroller>().Single();
         var start = scroller.pos;
-        Turn(run, at, -1);
+        Turn(run, OverList(scroller), -1);
         Assert.Equal(start, scroller.pos);
+        driver.Ok("tap s3_7.btn_real_buy_no", "wait 0.5");
+        Turn(run, OverList(scroller), -1);
+        Assert.True(scroller.pos > start);
     }
 }
