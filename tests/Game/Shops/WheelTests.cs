@@ -2,7 +2,6 @@ using EightTerms.Dev.Replay;
 using EightTerms.Game.Shops.Scrollers;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Input;
-using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Tests.Game.Shops;
 
