@@ -34,7 +34,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly InputReader input = new();
     readonly ButtonWatch buttons;
     readonly List<(long Frame, string File)> shots = [];
+    readonly FullScreen fullScreen;
     DesktopCanvas? canvas;
+    bool fullScreenAsked;
     bool closed, handCursor, scriptedFrame, unthrottled;
     volatile bool closeRequested;
     long drawnFrames, workTicks, worstTicks, measuredFrames, gameTicks, engineTicks, walkTicks, sendTicks;
@@ -67,10 +69,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             if (input.Typed(typed.Character) is { } text)
                 Engine.Enqueue(text);
         };
+        fullScreen = new FullScreen(graphics, Window);
         Window.KeyDown += (_, pressed) =>
         {
             if (input.KeyDown(pressed.Key) is { } key)
                 Engine.Enqueue(key);
+            // The switch waits for the next update: the window is not changed from inside its own event.
+            fullScreenAsked |= input.FullScreenKey(pressed.Key);
         };
         Window.KeyUp += (_, released) => input.KeyUp(released.Key);
         buttons = new ButtonWatch();
@@ -160,6 +165,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Sdl.Hide(Window.Handle);
     }
 
+    /// <summary>Whether the window covers the whole display now.</summary>
+    public bool IsFullScreen => fullScreen.On;
+
+    /// <summary>Goes to full screen or back at the next update, as F11 does.</summary>
+    public void ToggleFullScreen() => fullScreenAsked = true;
+
     /// <summary>Writes a PNG of what the window shows when that frame has been drawn.</summary>
     public void ShotAt(long frame, string file) => shots.Add((frame, file));
 
@@ -192,6 +203,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         var started = Stopwatch.GetTimestamp();
+        if (fullScreenAsked)
+        {
+            fullScreenAsked = false;
+            fullScreen.Toggle();
+        }
         if (Script is { } script)
         {
             // MonoGame stops drawing for good after a suppressed draw here, so the draw itself is skipped instead.

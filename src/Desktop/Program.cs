@@ -38,7 +38,7 @@ var resources = ContentResources.Beside();
 IPrefsStore store = new FileStore(data.FullPath);
 using var audio = new DesktopAudio(Path.Combine(resources.ContentFolder, "sound"), log);
 
-var device = new DesktopDevice();
+var device = new DesktopDevice { Glyphs = fonts.CanDraw };
 var activity = new LocalActivity(resources);
 var games = new LocalGamesService(data.FullPath);
 var engine = new Engine(new EngineServices

@@ -60,6 +60,9 @@ public sealed class Fonts
                 && Has(face, key.Item1) ? face : main);
     }
 
+    /// <summary>Whether any installed font draws the character, rather than an empty box.</summary>
+    public bool CanDraw(int codePoint) => Has(For(codePoint, false), codePoint);
+
     static bool Has(SKTypeface face, int codePoint)
     {
         using var font = new SKFont(face);

@@ -143,18 +143,25 @@ public static class TextLayout
         return lines.Select(laid => Finish(laid.Cells, size, measure)).ToList();
     }
 
-    /// <summary>A paragraph does not end in a line of one lone character: the line before lends it one more.</summary>
+    /// <summary>
+    /// A paragraph does not end in a line of one lone character, nor of one character and the marks that close it
+    /// (「掉。」): the line before lends it its last piece that may start a line.
+    /// </summary>
     static void NoOrphan(List<Cell> before, List<Cell> last, float width, float size, Func<string, float, float> measure)
     {
-        var end = before.FindLastIndex(cell => !cell.Space);
-        if (last.Count(cell => !cell.Space) != 1 || end < 2 || !before[end].BreakBefore)
+        if (last.Count(cell => !cell.Space && !Closes(cell)) > 1)
             return;
-        var moved = before[end];
-        if (Measure(last.Prepend(moved), size, measure) > width)
+        var start = before.FindLastIndex(cell => cell.BreakBefore && !cell.Space);
+        if (start < 0 || before.Take(start).Count(cell => !cell.Space) < 2)
             return;
-        before.RemoveRange(end, before.Count - end);
-        last.Insert(0, moved);
+        var moved = before.GetRange(start, before.FindLastIndex(cell => !cell.Space) + 1 - start);
+        if (Measure(moved.Concat(last), size, measure) > width)
+            return;
+        before.RemoveRange(start, before.Count - start);
+        last.InsertRange(0, moved);
     }
+
+    static bool Closes(Cell cell) => cell.Text.Length > 0 && NoBreakBefore.Contains(cell.Text, StringComparison.Ordinal);
 
     /// <summary>A line's width leaves out the spaces it ends in.</summary>
     static float Measure(IEnumerable<Cell> cells, float size, Func<string, float, float> measure) =>

@@ -68,4 +68,9 @@ public sealed class DesktopDevice(Engine? engine = null) : IDevice
     public void Vibrate() => Engine?.Vibrate();
 
     public void Quit() => Engine?.Quit();
+
+    /// <summary>The fonts' answer to whether they draw a character; unset, every character counts as drawn.</summary>
+    public Func<int, bool>? Glyphs { get; set; }
+
+    public bool CanDraw(int codePoint) => Glyphs?.Invoke(codePoint) ?? true;
 }

@@ -9,7 +9,7 @@ public readonly record struct ButtonChange(bool Down, int X, int Y);
 
 /// <summary>
 /// Turns the mouse and keyboard into the game's input: the left button is the finger, the wheel scrolls by notches,
-/// and escape, space and backspace are keys. Presses are taken as they happened, not as the mouse is at the frame,
+/// and escape, space and backspace are keys; F11 is the window's, for full screen. Presses are taken as they happened, not as the mouse is at the frame,
 /// so that a tap quicker than a frame, as a touchpad gives, is not lost. A press on the bars beside the screen is nobody's.
 /// </summary>
 public sealed class InputReader
@@ -71,6 +71,9 @@ public sealed class InputReader
     public KeyEvent? KeyDown(Keys key) => KeysRead.TryGetValue(key, out var read) && held.Add(key) ? new KeyEvent(read) : null;
 
     public void KeyUp(Keys key) => held.Remove(key);
+
+    /// <summary>F11 went down, the first time and not while it is held and repeats: the window's own key for full screen.</summary>
+    public bool FullScreenKey(Keys key) => key == Keys.F11 && held.Add(key);
 
     /// <summary>
     /// A character that the window says was typed, as text for a field; null for what is not text. Space and

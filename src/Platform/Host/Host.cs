@@ -32,6 +32,9 @@ public interface IDevice
     string AppVersion { get; }
 
     void Quit();
+
+    /// <summary>Whether a font of the screen draws this character; a typed one that none draws is refused.</summary>
+    bool CanDraw(int codePoint) => true;
 }
 
 /// <summary>What is packaged with the game: texts by name, and whether a picture exists.</summary>

@@ -15,7 +15,14 @@ public sealed record PointerEvent(PointerPhase Phase, Vec2 At) : InputEvent;
 
 public enum PointerPhase { Down, Move, Up }
 
+/// <summary>The mouse wheel turned by this many notches; more than 0 is away from the player, toward the top of a list.</summary>
 public sealed record WheelEvent(float Notches) : InputEvent;
+
+/// <summary>A list that the mouse wheel moves while the pointer is over it or over the window that holds it.</summary>
+public interface IWheelScrolled
+{
+    void Wheel(float notches);
+}
 
 /// <summary>Characters typed, Chinese input included; what the system's input method has composed.</summary>
 public sealed record TextEvent(string Text) : InputEvent;

@@ -42,7 +42,8 @@ public sealed partial class Engine
                     Guard(() => focused.Type(text), focused);
                 break;
             case WheelEvent { Notches: var notches }:
-                ListUnder(Input.Pointer)?.Wheel(notches);
+                if (WheelTargetUnder(Input.Pointer) is { } target)
+                    Guard(() => target.Wheel(notches), target);
                 break;
             case PointerEvent pointerEvent:
                 Handle(pointerEvent);
@@ -145,6 +146,30 @@ public sealed partial class Engine
                 return list;
         }
         return null;
+    }
+
+    /// <summary>
+    /// What the wheel moves at a point: the nearest list among what a tap there would reach and the things that hold
+    /// it; over the bare part of a window, the one list shown inside that window. Nothing under a dialog's dimming.
+    /// </summary>
+    IWheelScrolled? WheelTargetUnder(Vec2 at)
+    {
+        var hit = HitTest(at);
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            if (node.Get<IWheelScrolled>() is { } target)
+                return target;
+        }
+        if (hit?.Parent is null)
+            return null;
+        IWheelScrolled? only = null;
+        foreach (var inside in hit.GetInChildren<IWheelScrolled>())
+        {
+            if (only is not null)
+                return null;
+            only = inside;
+        }
+        return only;
     }
 
     /// <summary>Every button a player could press now: shown, enabled and not covered at its centre.</summary>

@@ -7,7 +7,7 @@ namespace EightTerms.Platform.Ui;
 /// A window onto a longer strip of content: its node clips, its first child is the content, which a drag or the
 /// wheel moves along one axis, never past either end.
 /// </summary>
-public sealed class ScrollList : Component
+public sealed class ScrollList : Component, Input.IWheelScrolled
 {
     public bool Horizontal { get; set; }
 
@@ -39,5 +39,5 @@ public sealed class ScrollList : Component
 
     internal void Drag(Vec2 moved) => ScrollBy(Horizontal ? -moved.X : moved.Y);
 
-    internal void Wheel(float notches) => ScrollBy(-notches * WheelStep);
+    public void Wheel(float notches) => ScrollBy(-notches * WheelStep);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Platform.Ui;
@@ -20,6 +21,9 @@ public sealed class TextField : Component
     /// <summary>Runs after every change of the text.</summary>
     public Action<string>? Changed { get; set; }
 
+    /// <summary>Runs with what was typed when the screen has no font to draw it, so that it was not taken.</summary>
+    public Action<string>? Refused { get; set; }
+
     public void Focus() => Engine.Focus(this);
 
     public void Blur() => Engine.Focus(null);
@@ -38,7 +42,30 @@ public sealed class TextField : Component
         Changed?.Invoke(Text);
     }
 
-    internal void Type(string typed) => SetText(Text + typed);
+    /// <summary>
+    /// Takes what was typed, without the invisible marks that choose a character's form (they draw nothing by
+    /// themselves), and refuses the whole of it if it holds a character that no font of the screen draws.
+    /// </summary>
+    internal void Type(string typed)
+    {
+        var kept = new StringBuilder();
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (Invisible(rune))
+                continue;
+            if (Engine.Device is { } device && !device.CanDraw(rune.Value))
+            {
+                Refused?.Invoke(typed);
+                return;
+            }
+            kept.Append(rune.ToString());
+        }
+        if (kept.Length > 0)
+            SetText(Text + kept);
+    }
+
+    /// <summary>Variation selectors and the joiners between characters.</summary>
+    static bool Invisible(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0x200B and <= 0x200D or >= 0xE0100 and <= 0xE01EF;
 
     internal void Backspace()
     {

@@ -84,6 +84,18 @@ public class InputReaderTests
         Assert.Null(reader.KeyDown(Keys.A));
     }
 
+    [Fact]
+    public void F11_asks_for_full_screen_once_per_press_and_is_no_key_of_the_game()
+    {
+        var reader = new InputReader();
+        Assert.Null(reader.KeyDown(Keys.F11));
+        Assert.True(reader.FullScreenKey(Keys.F11));
+        Assert.False(reader.FullScreenKey(Keys.F11)); // held, the system repeats it
+        reader.KeyUp(Keys.F11);
+        Assert.True(reader.FullScreenKey(Keys.F11));
+        Assert.False(reader.FullScreenKey(Keys.F10));
+    }
+
     [Theory]
     [InlineData("小", "小")]
     [InlineData("a", "a")]

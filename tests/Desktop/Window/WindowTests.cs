@@ -39,7 +39,7 @@ public class WindowTests(ITestOutputHelper output)
         }
     }
 
-    static void Build(Scene scene, string shot)
+    static void Build(Scene scene, string shot, Steps after)
     {
         scene.Add(new Node("paper") { Size = new(720, 1280) }).Add(new Shape { Fill = Colour.Parse("#FFF8EA"), OutlineWidth = 0, Radius = 0 });
         var card = scene.Add(new Node("card") { Size = new(400, 240), Position = new(0, 200) });
@@ -49,22 +49,39 @@ public class WindowTests(ITestOutputHelper output)
         // A window of 200 by 100 at the bottom left, onto a red square four times its size.
         var window = scene.Add(new Node("window") { Size = new(200, 100), Position = new(-200, -500), Clips = true });
         window.Add(new Node("red") { Size = new(400, 400) }).Add(new Shape { Fill = Colour.Parse("#EE6A72"), OutlineWidth = 0, Radius = 0 });
-        scene.Add(new Node("clock")).Add(new QuitWhen(() => File.Exists(shot)));
+        scene.Add(new Node("steps")).Add(after);
+        scene.Add(new Node("clock")).Add(new QuitWhen(() => File.Exists(shot) && after.Done));
     }
 
     [NeedsDisplayFact]
-    public void The_window_draws_a_scene_letterboxed_with_crisp_outlines_and_text_and_closes_with_the_last_save()
+    public void The_window_draws_a_scene_letterboxed_with_crisp_outlines_and_text_F11_fills_the_display_and_brings_it_back_and_it_closes_with_the_last_save()
     {
         var store = new EightTerms.Platform.Prefs.MemoryStore();
         var engine = new Engine(new EngineServices { FailOnError = true, Store = store });
         var shot = Path.Combine(Path.GetTempPath(), $"eightterms-window-{Environment.ProcessId}.png");
         File.Delete(shot);
-        engine.Register("test", scene => Build(scene, shot));
+
+        // After the picture, F11 twice: the display filled, then the window back at its size and place. (One window a
+        // process: the windowing library can't open a second after the first has closed.)
+        DesktopGame? game = null;
+        (int, int) Size() => (game!.GraphicsDevice.PresentationParameters.BackBufferWidth, game.GraphicsDevice.PresentationParameters.BackBufferHeight);
+        (int, int) display = default, full = default, back = default;
+        (bool Full, bool Back) states = default;
+        Microsoft.Xna.Framework.Point placed = default, returned = default;
+        var after = new Steps(
+            (15, () => (placed, display) = (game!.Window.Position, (game.GraphicsDevice.Adapter.CurrentDisplayMode.Width,
+                game.GraphicsDevice.Adapter.CurrentDisplayMode.Height))),
+            (16, () => game!.ToggleFullScreen()),
+            (30, () => (full, states.Full) = (Size(), game!.IsFullScreen)),
+            (31, () => game!.ToggleFullScreen()),
+            (45, () => (back, returned, states.Back) = (Size(), game!.Window.Position, game.IsFullScreen)))
+        { From = () => File.Exists(shot) };
+        engine.Register("test", scene => Build(scene, shot, after));
         engine.LoadScene("test");
         var fonts = Fonts.Find() ?? throw new InvalidOperationException("no Chinese font installed");
 
         // 800 by 1280: the screen at its own size, with a bar of 40 pixels on either side.
-        using (var game = new DesktopGame(engine, new PicturePainter(ContentResources.Beside().ArtFolder), fonts, NullLogger.Instance,
+        using (game = new DesktopGame(engine, new PicturePainter(ContentResources.Beside().ArtFolder), fonts, NullLogger.Instance,
             "icons/home", (800, 1280)))
         {
             game.ShotAt(10, shot);
@@ -75,6 +92,10 @@ public class WindowTests(ITestOutputHelper output)
 
         Assert.True(engine.QuitRequested);
         Assert.Equal(1, store.Writes);
+        Assert.True(states.Full, "F11 did not go to full screen");
+        Assert.Equal(display, full);
+        Assert.False(states.Back, "the second F11 did not leave full screen");
+        Assert.Equal(((800, 1280), placed), (back, returned));
         Assert.True(File.Exists(shot), "the window quit before its picture was taken");
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((800, 1280), (picture.Width, picture.Height));
@@ -107,6 +128,28 @@ public class WindowTests(ITestOutputHelper output)
 
         // The picture is drawn where its node is: a different colour than paper in the middle of its box.
         Assert.Contains(Pixels(picture, 320, 760, 160, 160), pixel => !Near(pixel, Paper) && !Near(pixel, Ink));
+    }
+
+    /// <summary>Runs each step at the frame it is due, counted from the first frame at which <see cref="From"/> holds.</summary>
+    sealed class Steps(params (int Frame, Action Step)[] steps) : Component
+    {
+        int frame;
+
+        public Func<bool> From { get; init; } = () => true;
+
+        public bool Done => frame > steps.Max(step => step.Frame);
+
+        public override void OnFrame()
+        {
+            if (frame == 0 && !From())
+                return;
+            frame++;
+            foreach (var (at, step) in steps)
+            {
+                if (at == frame)
+                    step();
+            }
+        }
     }
 
     static IEnumerable<SKColor> Pixels(SKBitmap bitmap, int left, int top, int width, int height)

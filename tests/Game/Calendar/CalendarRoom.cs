@@ -71,7 +71,7 @@ sealed class CalendarRoom
     public bool Showing(string name) => Run.Engine.Scene.Root.Find(name) is { Active: true };
 
     /// <summary>The date as the top bar reads it.</summary>
-    public string Date => $"{Shown("T_Grade")}年级 {Shown("T_Month")}月 第{Shown("T_Week")}周";
+    public string? Date => Shown("T_Date");
 
     static Node Window(Scene scene, string name, bool open = false)
     {

@@ -8,13 +8,13 @@ public class CalendarTests
 {
     [Theory]
     // A month finished elsewhere rolls over; December's rolls into the next school year without the month text.
-    [InlineData(2, 12, 5, 0, "3年级 1月 第1周", "寒假", "")]
-    [InlineData(3, 2, 5, 2, "3年级 3月 第1周", null, "month tuition")]
-    [InlineData(1, 3, 1, 0, "1年级 3月 第1周", null, "")]
-    [InlineData(1, 9, 1, 0, "1年级 9月 第1周", null, "tuition")]
-    [InlineData(2, 9, 1, 1, "2年级 9月 第1周", null, "")]
-    [InlineData(1, 7, 2, 0, "1年级 7月 第2周", "暑假", "")]
-    [InlineData(1, 4, 2, 0, "1年级 4月 第2周", null, "")]
+    [InlineData(2, 12, 5, 0, "3年级 · 1月 第1周", "寒假", "")]
+    [InlineData(3, 2, 5, 2, "3年级 · 3月 第1周", null, "month tuition")]
+    [InlineData(1, 3, 1, 0, "1年级 · 3月 第1周", null, "")]
+    [InlineData(1, 9, 1, 0, "1年级 · 9月 第1周", null, "tuition")]
+    [InlineData(2, 9, 1, 1, "2年级 · 9月 第1周", null, "")]
+    [InlineData(1, 7, 2, 0, "1年级 · 7月 第2周", "暑假", "")]
+    [InlineData(1, 4, 2, 0, "1年级 · 4月 第2周", null, "")]
     public void The_room_opens_on_the_rolled_date_with_its_sign_and_its_tuition_bill(
         int year, int month, int week, int tuitionClosed, string date, string? vacation, string asked)
     {
@@ -25,7 +25,7 @@ public class CalendarTests
         Assert.Equal(vacation is not null, room.Showing("StudyVacaImg"));
         Assert.Equal(asked, string.Join(' ', room.Asked.Distinct()));
         Assert.Equal(asked.Contains("tuition"), room.TuitionBill.Active);
-        Assert.Equal(date, $"{room.Pref("Grade")}年级 {room.Pref("OneMonth")}月 第{room.Pref("OneWeek")}周");
+        Assert.Equal(date, $"{room.Pref("Grade")}年级 · {room.Pref("OneMonth")}月 第{room.Pref("OneWeek")}周");
     }
 
     [Fact]
@@ -109,15 +109,16 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(1, 12, 4, "2年级 1月 第1周", "")]
-    [InlineData(1, 5, 4, "1年级 6月 第1周", "month")]
-    [InlineData(1, 6, 3, "1年级 6月 第4周", "rent")]
+    [InlineData(1, 12, 4, "2年级 · 1月 第1周", "")]
+    [InlineData(1, 5, 4, "1年级 · 6月 第1周", "month")]
+    [InlineData(1, 6, 3, "1年级 · 6月 第4周", "rent")]
     public void A_week_spent_in_the_room_moves_the_date_and_brings_the_rent_bill_a_second_later(
         int year, int month, int week, string date, string asked)
     {
         var room = new CalendarRoom(Saved(year, month, week, ("FeeConfirm", 1), ("FeeReport_OK", 1), ("GraduEnd_OK", 1)));
         room.Asked.Clear();
         room.Time.Week();
+        room.Run.Frame(); // the top bar shows the new date from the next frame on
         Assert.Equal(date, room.Date);
         Assert.Equal(asked, string.Join(' ', room.Asked));
         Assert.Equal((0, 2, 0), (room.Pref("FeeConfirm"), room.Pref("FeeReport_OK"), room.Pref("GraduEnd_OK")));
@@ -132,9 +133,9 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 0, "1年级 1月 第1周", false)]
-    [InlineData(1, 13, 9, 3, "2年级 1月 第1周", false)]
-    [InlineData(7, 7, 2, -4, "7年级 7月 第2周", true)]
+    [InlineData(0, 0, 0, 0, "1年级 · 1月 第1周", false)]
+    [InlineData(1, 13, 9, 3, "2年级 · 1月 第1周", false)]
+    [InlineData(7, 7, 2, -4, "7年级 · 7月 第2周", true)]
     public void A_damaged_save_opens_on_the_nearest_valid_date_and_a_year_above_four_asks_to_graduate(
         int year, int month, int week, int semester, string date, bool graduate)
     {

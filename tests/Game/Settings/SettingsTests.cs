@@ -45,6 +45,28 @@ public class SettingsTests
         Assert.Equal(0, key == "Vibrate_int" ? ButtonCont.Vibrate_int : ButtonCont.Particle_int);
     }
 
+    static (string Word, EightTerms.Platform.Core.Colour Colour) Face(GameRun run, string button) =>
+        (run.Find(button).Child("label").Need<Label>().Text, run.Find(button).Need<Shape>().Fill);
+
+    [Theory]
+    [InlineData("Vibrate_int", "ButtonCont.Vibrate", "VibrateBtn", "振动：开", "振动：关")]
+    [InlineData("Particle_int", "ButtonCont.Particle", "ParticleBtn", "特效：开", "特效：关")]
+    public void Each_switch_says_its_state_in_its_word_and_its_colour(string key, string tap, string button, string on, string off)
+    {
+        var (run, driver) = Open((key, 1));
+        var lit = EightTerms.Game.Widgets.Theme.Grey;
+        Assert.Equal((off, lit), Face(run, button));
+        Assert.Equal("ok", driver.Execute($"tap {tap}"));
+        run.Wait(0.05);
+        var (word, colour) = Face(run, button);
+        Assert.Equal(on, word);
+        Assert.NotEqual(lit, colour);
+        Assert.Equal("ok", driver.Execute($"tap {tap}"));
+        run.Wait(0.05);
+        Assert.Equal((off, lit), Face(run, button));
+        Assert.Contains(off, driver.Execute("state"));
+    }
+
     [Fact]
     public void The_sound_button_silences_the_room_at_once_and_the_other_brings_it_back()
     {

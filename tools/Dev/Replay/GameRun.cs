@@ -89,10 +89,13 @@ public sealed class GameRun
 
     public void Close() => Engine.Close();
 
+    /// <summary>The installed fonts, found once for every run: a typed character that none draws is refused, as in the game.</summary>
+    static readonly Lazy<EightTerms.Desktop.Drawing.Fonts?> Glyphs = new(EightTerms.Desktop.Drawing.Fonts.Find);
+
     void Launch()
     {
         Statics.Restore();
-        var device = new DesktopDevice();
+        var device = new DesktopDevice { Glyphs = Glyphs.Value is { } fonts ? fonts.CanDraw : null };
         Audio = new SilentAudio();
         var games = new LocalGamesService(dataFolder);
         var activity = new LocalActivity(Resources);

@@ -27,26 +27,19 @@ public static class CalendarScreen
         room.Calendar = time;
     }
 
-    /// <summary>"1年级 · 4月 第2周": each number is a label of its own between fixed words.</summary>
+    /// <summary>"1年级 · 4月 第2周" in one line, from the year's, month's and week's number labels.</summary>
     static void Date(RoomLayout room, TimeCont time)
     {
         var (y, height) = RoomLayout.Bands.TopBar;
         var pill = room.Canvas.Add(Kit.Panel("calendar", new(250, height), new(-221, y), radius: height / 2));
-        const float size = 26;
-        Node Piece(string name, float left, float right, Align align)
-        {
-            var piece = pill.Add(Kit.Text(name, "", new(right - left, 44), new((left + right) / 2, 0), size, align: align, bold: true));
-            piece.Need<Label>().Wrap = false;
-            return piece;
-        }
-        // The dot sits midway between the year's word and a two-digit month.
-        time.T_Grade = Piece("T_Grade", -118, -98, Align.Right);
-        Piece("grade", -98, -44, Align.Left).Keyed("1-grade");
-        Piece("dot", -45, -19, Align.Centre).Keyed("1-dot");
-        time.T_Month = Piece("T_Month", -18, 12, Align.Right);
-        Piece("monthweek", 12, 72, Align.Left).Keyed("1-monthweek");
-        time.T_Week = Piece("T_Week", 70, 90, Align.Centre);
-        Piece("week", 90, 118, Align.Left).Keyed("1-week");
+        var date = pill.Add(Kit.Text("T_Date", "", new(230, 44), default, 26, bold: true));
+        date.Need<Label>().Wrap = false;
+        var numbers = pill.Add(new Node("numbers"));
+        numbers.Hide();
+        Label Number(string name) => numbers.Add(Kit.Text(name, "", new(30, 44), default, 26)).Need<Label>();
+        var (grade, month, week) = (Number("T_Grade"), Number("T_Month"), Number("T_Week"));
+        (time.T_Grade, time.T_Month, time.T_Week) = (grade.Node, month.Node, week.Node);
+        date.Add(new DateText(GameDate.YearMonthWeek, grade, month, week));
     }
 
     /// <summary>The count, three hearts beside it, and the countdown to the next one (or word that they are full).</summary>

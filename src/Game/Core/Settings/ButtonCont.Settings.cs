@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Settings;
 using EightTerms.Game.Core.Sound;
 using EightTerms.Platform.Audio;
 using EightTerms.Platform.Nodes;
@@ -58,6 +59,8 @@ public sealed partial class ButtonCont
         b_Particle = Particle_int != 0;
         VibrateBtn?.Picture = b_Vibrate ? N_Vibrate : Y_Vibrate;
         ParticleBtn?.Picture = b_Particle ? N_Particle : Y_Particle;
+        SwitchFace.Show(VibrateBtn, b_Vibrate);
+        SwitchFace.Show(ParticleBtn, b_Particle);
     }
 
     public void OpenSettingWin() => SettingWindow?.Show();
@@ -100,6 +103,7 @@ public sealed partial class ButtonCont
     {
         b_Vibrate = off;
         VibrateBtn?.Picture = off ? N_Vibrate : Y_Vibrate;
+        SwitchFace.Show(VibrateBtn, off);
         Prefs.SetInt("Vibrate_int", off ? 1 : 0);
         return Prefs.GetInt("Vibrate_int");
     }
@@ -120,6 +124,7 @@ public sealed partial class ButtonCont
     {
         b_Particle = off;
         ParticleBtn?.Picture = off ? N_Particle : Y_Particle;
+        SwitchFace.Show(ParticleBtn, off);
         Prefs.SetInt("Particle_int", off ? 1 : 0);
         return Prefs.GetInt("Particle_int");
     }

@@ -34,9 +34,9 @@ public static class SettingsWindow
             mute.Tap().OnTap(audio.LoadMute);
             play.Tap().OnTap(audio.LoadMute);
         }
-        var vibrate = Toggle("VibrateBtn", "1-vibrate", "icons/vibrate-on", Theme.Fun);
+        var vibrate = SwitchFace.Add(Toggle("VibrateBtn", "1-vibrate-on", "icons/vibrate-on", Theme.Fun), "1-vibrate", Theme.Fun);
         vibrate.Tap().OnTap(buttons.Vibrate);
-        var particle = Toggle("ParticleBtn", "1-particle", "icons/particle-on", Theme.Gold);
+        var particle = SwitchFace.Add(Toggle("ParticleBtn", "1-particle-on", "icons/particle-on", Theme.Gold), "1-particle", Theme.Gold);
         particle.Tap().OnTap(buttons.Particle);
         var coupon = Toggle("coupon", "1-coupon", "icons/coupon", Theme.Energy);
         coupon.Tap().OnTap(buttons.OpenCouponWindow);

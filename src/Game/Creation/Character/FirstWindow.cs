@@ -78,8 +78,8 @@ public static class FirstWindow
         var box = card.Add(Kit.Panel("box", new(540, 96), new(0, 30), Theme.Track.WithAlpha(0.6f), radius: 20));
         boss.name = box.Add(new TextField { MaxLength = s1_1.NickLength });
         box.Add(Kit.Text("typed", "", new(500, 80), new(0, 0), 38, bold: true));
-        box.Add(new NameBox { Placeholder = "1-cr-name-placeholder" });
-        card.Add(Kit.Text("rule", "", new(560, 70), new(0, -55), Theme.SmallText).Keyed("1-cr-name-rule"));
+        var rule = card.Add(Kit.Text("rule", "", new(560, 70), new(0, -55), Theme.SmallText).Keyed("1-cr-name-rule"));
+        box.Add(new NameBox { Placeholder = "1-cr-name-placeholder", Rule = rule });
         var save = card.Add(KeyedButton.Make("save", "1-cr-save", new(320, 92), new(0, -145), "icons/check", Theme.Energy));
         save.Tap().OnTap(boss.NameSaveClick);
         return screen;

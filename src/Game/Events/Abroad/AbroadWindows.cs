@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.Back;
 using EightTerms.Game.Events.Trips;
 using EightTerms.Game.Room;
@@ -80,11 +81,13 @@ static class AbroadWindows
         var picture = Kit.Picture("ResultImg", Pictures[2], new(520, 300));
         var date = Kit.Panel("date", new(420, 64), default, Theme.Track, 32);
         date.Add(Kit.Picture("icon", "icons/calendar", new(44, 44), new(-170, 0)));
-        var month = date.Add(Kit.Text("Month", "", new(60, 50), new(-90, 0), 32, align: Align.Right, bold: true));
-        date.Add(Kit.Text("m", "", new(50, 44), new(-34, 0), Theme.TextSize).Keyed("1-study-month"));
-        var week = date.Add(Kit.Text("Week", "", new(60, 50), new(54, 0), 32, align: Align.Right, bold: true));
-        date.Add(Kit.Text("w", "", new(50, 44), new(110, 0), Theme.TextSize).Keyed("1-study-week"));
-        date.Add(Kit.Text("d", "", new(50, 44), new(0, 0), Theme.TextSize).Worded("abroad-week-of"));
+        var shown = date.Add(Kit.Text("date_text", "", new(320, 50), new(24, 0), 32, bold: true));
+        shown.Need<Label>().Wrap = false;
+        var numbers = date.Add(new Node("numbers"));
+        numbers.Hide();
+        var month = numbers.Add(Kit.Text("Month", "", new(60, 50), default, 32));
+        var week = numbers.Add(Kit.Text("Week", "", new(60, 50), default, 32));
+        shown.Add(new DateText(GameDate.MonthWeek, month.Need<Label>(), week.Need<Label>()));
         var points = TripLook.Chip(5, "point_T", default, 300);
         var words = Kit.Text("words", "", new(540, 80), default, Theme.TextSize).Worded("abroad-back");
         var ok = Kit.Button("ok", " ", new(260, 76), default, "icons/check", Theme.Gold);

@@ -31,13 +31,13 @@ public static class JobWindows
     {
         var date = scene.Add(Kit.Panel("date", new(300, 64), new(-190, TopBarY), radius: 32));
         date.Add(Kit.Picture("icon", "icons/calendar", new(40, 40), new(-112, 0)));
-        var monthLabel = date.Add(Kit.Text("ptj_date_month", "", new(70, 48), new(-55, 0), 28, bold: true, align: Align.Right));
-        date.Add(Kit.Text("month_word", "月", new(34, 48), new(-6, 0), 28, bold: true));
-        date.Add(Kit.Text("week_word", "第", new(34, 48), new(30, 0), 28, bold: true));
-        var weekLabel = date.Add(Kit.Text("ptj_date_week", "", new(40, 48), new(64, 0), 28, bold: true));
-        date.Add(Kit.Text("week_end", "周", new(34, 48), new(102, 0), 28, bold: true));
-        month = monthLabel.Need<Label>();
-        week = weekLabel.Need<Label>();
+        var shown = date.Add(Kit.Text("ptj_date", "", new(220, 48), new(24, 0), 28, bold: true));
+        shown.Need<Label>().Wrap = false;
+        var numbers = date.Add(new Node("numbers"));
+        numbers.Hide();
+        month = numbers.Add(Kit.Text("ptj_date_month", "", new(70, 48), default, 28)).Need<Label>();
+        week = numbers.Add(Kit.Text("ptj_date_week", "", new(40, 48), default, 28)).Need<Label>();
+        shown.Add(new Core.Calendar.DateText(Core.Calendar.GameDate.MonthWeek, month, week));
         date.Add(new DateLine(month, week));
 
         var money = scene.Add(Kit.Panel("MoneyWindow", new(260, 64), new(210, TopBarY), radius: 32));
@@ -130,9 +130,12 @@ public static class JobWindows
         var particles = stage.Add(new Node("ParticleParent"));
 
         var dayBadge = stage.Add(Kit.Panel("day", new(150, 60), new(-246, 222), Theme.Gold, 30));
-        var dayLabel = dayBadge.Add(Kit.Text("ptj_date_transform", "", new(40, 44), new(6, 0), 30, bold: true));
-        dayBadge.Add(Kit.Text("day_word", "第", new(34, 44), new(-34, 0), 28, bold: true));
-        dayBadge.Add(Kit.Text("day_end", "天", new(34, 44), new(44, 0), 28, bold: true));
+        var dayShown = dayBadge.Add(Kit.Text("day_text", "", new(130, 44), default, 30, bold: true));
+        dayShown.Need<Label>().Wrap = false;
+        var dayNumber = dayBadge.Add(new Node("numbers"));
+        dayNumber.Hide();
+        var dayLabel = dayNumber.Add(Kit.Text("ptj_date_transform", "", new(40, 44), default, 30));
+        dayShown.Add(new Core.Calendar.DateText(Core.Calendar.GameDate.Day, dayLabel.Need<Label>()));
 
         var vacation = stage.Add(Kit.Panel("vacation_mode", new(200, 60), new(226, 222), Theme.Fun, 30));
         vacation.Add(Kit.Picture("sun", "icons/vacation", new(40, 40), new(-70, 0)));

@@ -43,11 +43,12 @@ public static class ReportWindows
         Word(card, "4-report-title", new(260, 60), new(0, 440), 44, bold: true);
 
         Value(card, "Nickname", new(260, 40), new(-140, 370), Theme.TextSize, Align.Left);
-        report.NowGrade = Value(card, "NowGrade", new(24, 40), new(62, 370), Theme.TextSize, Align.Right);
-        Word(card, "4-report-year", new(60, 40), new(104, 370), Theme.TextSize, Align.Left);
-        Word(card, "4-report-semester", new(30, 40), new(150, 370), Theme.TextSize, Align.Right);
-        report.NowSemester = Value(card, "NowSemester", new(24, 40), new(178, 370), Theme.TextSize);
-        Word(card, "4-report-semester2", new(60, 40), new(220, 370), Theme.TextSize, Align.Left);
+        var term = Value(card, "T_Term", new(220, 40), new(110, 370), Theme.TextSize, Align.Right);
+        var numbers = card.Add(new Node("numbers"));
+        numbers.Hide();
+        report.NowGrade = Value(numbers, "NowGrade", new(24, 40), default, Theme.TextSize);
+        report.NowSemester = Value(numbers, "NowSemester", new(24, 40), default, Theme.TextSize);
+        term.Add(new DateText(GameDate.YearSemester, report.NowGrade.Need<Label>(), report.NowSemester.Need<Label>()));
 
         Word(card, "4-report-grade", new(260, 36), new(-130, 305), Theme.SmallText);
         var rosette = card.Add(Kit.Picture("rosette", "bills/rosette?tone=gold", new(210, 250), new(-130, 170)));
@@ -81,9 +82,10 @@ public static class ReportWindows
         Word(none, "4-report-none", new(520, 60), default, Theme.SmallText);
         report.NomoneyObj = none;
 
-        report.Btn1 = card.Add(CalendarScreen.KeyedButton("Btn1", "4-report-all", new(250, 90), new(-135, -450), "icons/report", Theme.Toilet));
+        // The two buttons stand on the sheet, between the last rule and its bottom edge.
+        report.Btn1 = card.Add(CalendarScreen.KeyedButton("Btn1", "4-report-all", new(250, 80), new(-135, -436), "icons/report", Theme.Toilet));
         report.Btn1.Tap().OnTap(report.GetScoreData);
-        card.Add(CalendarScreen.KeyedButton("ok", "4-report-ok", new(250, 90), new(135, -450), "icons/check"))
+        card.Add(CalendarScreen.KeyedButton("ok", "4-report-ok", new(250, 80), new(135, -436), "icons/check"))
             .Tap().OnTap(report.ScoreExit);
 
         window.Add(new AudioSource());
@@ -137,7 +139,8 @@ public static class ReportWindows
         report.Salemoney = Line(card, "4-sale", "Salemoney", -315, width, colour: Green);
         report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -388, width, 34, Theme.Red);
 
-        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 90), new(0, -470), "icons/close", Theme.Toilet));
+        // On the paper, clear of the clipboard's frame below it.
+        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 76), new(0, -440), "icons/close", Theme.Toilet));
         report.Btn2.Tap().OnTap(report.AllscreenExit);
         window.Add(new BackbtnManager());
         window.Hide();

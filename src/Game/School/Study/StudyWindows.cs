@@ -1,3 +1,4 @@
+using EightTerms.Game.Core.Calendar;
 using EightTerms.Game.Core.Back;
 using EightTerms.Game.Core.Effects;
 using EightTerms.Game.Core.SceneControl;
@@ -91,15 +92,18 @@ public static class StudyWindows
         const float y = 590, height = 76;
         var date = scene.Add(Kit.Panel("date", new(400, height), new(-150, y), radius: height / 2));
         date.Add(Kit.Picture("icon", "icons/calendar", new(44, 44), new(-160, 0)));
-        controller.Grade_T = date.Add(Kit.Text("Grade_T", "", new(30, 50), new(-118, 0), 28, bold: true));
-        date.Add(Keyed("year", "1-study-year", new(60, 50), new(-76, 0), 26));
-        panel.study_date_month = date.Add(Kit.Text("study_date_month", "", new(40, 50), new(-26, 0), 28, bold: true));
-        date.Add(Keyed("month", "1-study-month", new(30, 50), new(4, 0), 26));
-        panel.study_date_week = date.Add(Kit.Text("study_date_week", "", new(24, 50), new(34, 0), 28, bold: true));
-        date.Add(Keyed("week", "1-study-week", new(30, 50), new(60, 0), 26));
-        date.Add(Keyed("dayof", "1-study-day-of", new(30, 50), new(104, 0), 26));
-        panel.study_date_transform = date.Add(Kit.Text("study_date_transform", "", new(24, 50), new(130, 0), 28, bold: true, colour: Theme.Red));
-        date.Add(Keyed("day", "1-study-day", new(30, 50), new(156, 0), 26));
+        var shown = date.Add(Kit.Text("study_date", "", new(330, 50), new(28, 0), 26, bold: true));
+        shown.Need<Label>().Wrap = false;
+        shown.Need<Label>().Rich = true;
+        var numbers = date.Add(new Node("numbers"));
+        numbers.Hide();
+        Node Number(string name) => numbers.Add(Kit.Text(name, "", new(40, 50), default, 28));
+        controller.Grade_T = Number("Grade_T");
+        panel.study_date_month = Number("study_date_month");
+        panel.study_date_week = Number("study_date_week");
+        panel.study_date_transform = Number("study_date_transform");
+        shown.Add(new DateText(GameDate.YearMonthWeekDay, controller.Grade_T.Need<Label>(), panel.study_date_month.Need<Label>(),
+            panel.study_date_week.Need<Label>(), panel.study_date_transform.Need<Label>()));
 
         var money = scene.Add(Kit.Panel("MoneyWindow", new(270, height), new(210, y), radius: height / 2));
         money.Add(Kit.Picture("coin", "icons/coin", new(44, 44), new(-100, 0)));
@@ -153,7 +157,8 @@ public static class StudyWindows
         rules.LectureBtns = lectures;
         rules.ExamBtn = examGroup;
 
-        var back = panel.Add(Worded.Button("back", "1-study-home", new(240, 76), new(0, -560), "icons/home", Theme.Paper));
+        // Clear above the strip of tips along the foot of the screen.
+        var back = panel.Add(Worded.Button("back", "1-study-home", new(240, 76), new(0, -542), "icons/home", Theme.Paper));
         back.Tap().OnTap(chooser.GoBack);
         return panel;
     }

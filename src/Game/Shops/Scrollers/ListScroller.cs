@@ -1,5 +1,6 @@
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
+using EightTerms.Platform.Input;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Timing;
 
@@ -10,7 +11,7 @@ namespace EightTerms.Game.Shops.Scrollers;
 /// rectangle is its <see cref="Node.Size"/> around its centre, in the units of its parent: one step is its width
 /// over <see cref="count"/>. The arrows follow the target <see cref="pos"/>, so they change before the list moves.
 /// </summary>
-public abstract class ListScroller : Component
+public abstract class ListScroller : Component, IWheelScrolled
 {
     public Node? List, up, down;
 
@@ -68,6 +69,31 @@ public abstract class ListScroller : Component
     {
         if (movepos != Top - Bottom / count)
             Move(Step);
+    }
+
+    /// <summary>What the wheel turned short of a whole notch, kept for the next turn, as a touchpad gives it.</summary>
+    float wheelLeft;
+
+    /// <summary>
+    /// The wheel moves the list as its arrows do: each whole notch is one press of the arrow that way, while that
+    /// arrow is shown and could be pressed, so the list lands where the arrows land and stops where they stop.
+    /// </summary>
+    public void Wheel(float notches)
+    {
+        wheelLeft += notches;
+        while (MathF.Abs(wheelLeft) >= 1)
+        {
+            var towardTop = wheelLeft > 0;
+            wheelLeft -= towardTop ? 1 : -1;
+            // The arrows follow the target only at the next frame; a turn of several notches asks the same rule at once.
+            var shown = towardTop ? pos >= 100 : pos <= DownLimit;
+            if (!shown || (towardTop ? up : down)?.Get<Platform.Ui.Button>() is not { } arrow || !Engine.CanPress(arrow))
+            {
+                wheelLeft = 0;
+                return;
+            }
+            arrow.Tap();
+        }
     }
 
     void Move(float step)
