@@ -13,7 +13,7 @@ public static class ThingSpots
 
     public static readonly ThingSpot[] All =
     [
-        new(1, new(-330, -430)), new(13, new(-14, -350)), new(25, new(0, -240)),
+        new(1, new(-330, -430)), new(13, new(-14, -350)), new(25, new(190, -250)),
         new(2, new(50, -262)), new(14, new(-190, -150)), new(26, new(314, -198)),
         new(3, new(-142, -190)), new(15, new(-126, -374)), new(27, new(218, -190)),
         new(4, new(324, -206)), new(16, new(-68, -190)), new(28, new(-476, -350)),
@@ -23,7 +23,7 @@ public static class ThingSpots
         new(8, new(100, -90)), new(20, new(270, -380)),
         new(9, new(-263, -6)), new(21, new(-170, -150)),
         new(10, new(-250, -262)), new(22, new(62, -436)),
-        new(11, new(300, -150)), new(23, new(-140, -126)),
+        new(11, new(385, -100)), new(23, new(-140, -126)),
         new(12, new(-476, -101)), new(24, new(484, -126)),
     ];
 }

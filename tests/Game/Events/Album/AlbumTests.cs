@@ -135,6 +135,20 @@ public class AlbumTests
             Assert.Contains(names["jobs-" + job], hint.Need<Label>().Text);
     }
 
+    [Fact]
+    public void Each_job_accidents_hint_names_its_job_as_the_chooser_does()
+    {
+        var album = Open();
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        var page = album.Page<s2_2>();
+        var names = EightTerms.Game.Core.Text.TxtManager.Parse(album.Run.Resources.Text("jobs")!);
+        foreach (var accident in JobAccidents.All)
+        {
+            var entry = Assert.Single(page.Entries, entry => entry.FlagKey == $"AlbaDeath_{accident.K}");
+            Assert.Contains(names["jobs-" + EightTerms.Game.School.Jobs.JobTable.Rows[accident.Job].Art], entry.Hint);
+        }
+    }
+
     /// <summary>A man with the first salon style dyed orange, and a woman with her sixth style dyed blue.</summary>
     [Theory]
     [InlineData(0, 3, "sex=0&hair=0&dye=2")]
