@@ -5,7 +5,7 @@ namespace EightTerms.Game.Events.Album;
 /// <summary>Where a thing of the rooms stands: its slot, and the point of its home's plan under its middle.</summary>
 public sealed record ThingSpot(int Slot, Vec2 At);
 
-/// <summary>The 30 things' spots, on open floor of their homes, clear of the pieces that answer a tap, off every piece's floor and apart.</summary>
+/// <summary>The 30 things' spots, on open floor of their homes, drawn clear of every piece and of each other, and off every piece's floor.</summary>
 public static class ThingSpots
 {
     /// <summary>How big a thing is drawn, in world pixels: its picture is square.</summary>
