@@ -223,16 +223,23 @@ public sealed partial class ReportCont : Component, IReportCalls
 
     public void AllScreenFalse() => AllScoreScreen?.Hide();
 
-    /// <summary>The card as it was graded, for a card that the game was closed on.</summary>
+    /// <summary>
+    /// The card as it was graded, for a card that the game was closed on. It comes up in the load step, before the
+    /// calendar and the stats have read their values, so it takes the year, the semester and the maxima from the
+    /// store itself: the maxima as the grading wrote them, the date as the calendar keeps it.
+    /// </summary>
     void ShowOpenCard()
     {
         var row = Grades.OfIndex(CardOpen);
         (I_PlusPoint, Grade_N, Janghak_money) = (row.MaxChange, row.Index, row.Scholarship);
-        ShowCard();
+        BarCont.LoadMaxima(Prefs);
+        ShowCard(Math.Max(1, Prefs.GetInt("Grade")), Math.Clamp(Prefs.GetInt("OneSemes"), 1, 2));
         Report?.Show();
     }
 
-    void ShowCard()
+    void ShowCard() => ShowCard(TimeCont.Grade, TimeCont.OneSemes);
+
+    void ShowCard(int year, int semester)
     {
         SetText(T_Grade, "{0}", GradeName(Grade_N));
         SetText(Max_hp_T, "{0}", BarCont.Maxhp);
@@ -247,8 +254,8 @@ public sealed partial class ReportCont : Component, IReportCalls
         NomoneyObj?.SetActive(!pays);
         if (pays)
             SetText(Money, "${0:n0}", Janghak_money);
-        SetText(NowGrade, "{0}", TimeCont.Grade);
-        SetText(NowSemester, "{0}", TimeCont.OneSemes);
+        SetText(NowGrade, "{0}", year);
+        SetText(NowSemester, "{0}", semester);
         if (Report?.Get<ReportLook>() is { } look)
             look.Show(Grade_N);
     }

@@ -62,8 +62,8 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
 
     public override void OnStep()
     {
-        if (BarCont.point > 99)
-            BarCont.point = 100;
+        if (BarCont.point > BarCont.PointLimit - 1)
+            BarCont.point = BarCont.PointLimit;
     }
 
     /// <summary>The exam button in an exam week, the four lectures in every other week; a month out of range changes neither.</summary>
@@ -174,7 +174,7 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
         SetText(SuceedFailText, "{0}", passed ? StudyRules.Passed : StudyRules.Failed);
         BarCont.point += plus_point;
         all_pluspoint += plus_point;
-        Bar_point?.Set(BarCont.point, 100);
+        ShowPoints();
         SetText(examPoint_T, "+{0}", all_pluspoint);
     }
 
@@ -233,10 +233,16 @@ public sealed partial class StudyCont : Component, IStudyResultCalls
         Bar_int?.Set(BarCont._int, BarCont.Maxint);
         Bar_happy?.Set(BarCont.happy, BarCont.Maxhappy);
         Bar_st?.Set(BarCont.st, 1000);
-        Bar_point?.Set(BarCont.point, 100);
+        ShowPoints();
         SetText(point_T, "+{0}", all_pluspoint);
         SetText(examPoint_T, "+{0}", all_pluspoint);
     }
+
+    /// <summary>
+    /// The points bar shows the count as it will be kept: a day that lifts it past 100 is brought back at the next
+    /// step, and the bar, which is set only once a day, must not read more than that for the rest of the day.
+    /// </summary>
+    void ShowPoints() => Bar_point?.Set(Math.Min(BarCont.point, BarCont.PointLimit), BarCont.PointLimit);
 
     static void SetText(Node? node, string format, object value) => node?.Get<Label>()?.Set(format, value);
 

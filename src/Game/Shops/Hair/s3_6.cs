@@ -8,6 +8,7 @@ using EightTerms.Game.Shops.Purchase;
 using EightTerms.Platform.Animation;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Timing;
 using EightTerms.Platform.Ui;
 using Microsoft.Extensions.Logging;
 using Char = EightTerms.Game.Room.Character.Char;
@@ -169,6 +170,7 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
     /// </summary>
     void Mirror()
     {
+        KeepMirror();
         var female = Char.Sex == 1;
         man?.SetActive(Char.Sex == 0);
         woman?.SetActive(female);
@@ -229,6 +231,7 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
 
     void Style(Animator? head, Node?[] display, AnimationController[] looks, int k, Action price)
     {
+        KeepMirror();
         btn_color?.Show();
         price();
         display[0]?.Show();
@@ -313,16 +316,48 @@ public sealed partial class s3_6 : Component, IShop, IOpenedFromStreet
     /// <summary>The buy button: the shared confirmation checks the money and what is on the mirror.</summary>
     public void btn_buy() => s3_7?.Ask(this);
 
-    /// <summary>After a haircut the palette folds away; the mirror shows the new look, which is now the worn one.</summary>
+    /// <summary>
+    /// After a haircut the palette folds away. The mirror keeps the new look while the purchase-complete notice is
+    /// up; a tenth of a second after the notice goes the mirror is put away, and it stays empty until the next
+    /// style press.
+    /// </summary>
     public void Bought(Purchase.Purchase purchase)
     {
-        if (purchase is Haircut)
-            btn_color?.Hide();
+        if (purchase is not Haircut)
+            return;
+        btn_color?.Hide();
+        mirrorAway?.Cancel();
+        mirrorAway = After(NoticeSeconds + 0.1f, PutMirrorAway);
+    }
+
+    /// <summary>How long the shared purchase-complete notice stays up after a commit.</summary>
+    const float NoticeSeconds = 1;
+
+    /// <summary>The pending clearing of the mirror after a haircut; anything that puts a look on it cancels it.</summary>
+    Delayed? mirrorAway;
+
+    /// <summary>The mirror's heads, outfit and hat hidden; the hair behind follows its head.</summary>
+    void PutMirrorAway()
+    {
+        mirrorAway = null;
+        DisplayList.HideAll(clothse_display);
+        DisplayList.HideAll(head_display);
+        DisplayList.HideAll(head_display_w);
+        hat?.Hide();
+    }
+
+    /// <summary>A look goes on the mirror: a clearing still due after a haircut must not take it off again.</summary>
+    void KeepMirror()
+    {
+        mirrorAway?.Cancel();
+        mirrorAway = null;
+        hat?.Show();
     }
 
     /// <summary>The street again, with the mirror put away and no price left behind.</summary>
     public void back()
     {
+        KeepMirror();
         DisplayList.HideAll(clothse_display);
         DisplayList.HideAll(head_display_w);
         DisplayList.HideAll(head_display);

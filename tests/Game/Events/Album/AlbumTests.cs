@@ -101,6 +101,54 @@ public class AlbumTests
         Assert.False(album.Run.Engine.Scene.Root.Find("reward")!.ActiveSelf);
     }
 
+    /// <summary>
+    /// The endings whose rule counts a job's weeks, with every job that the rule of its hp band looks at up to its
+    /// line: an ending that goes to whoever did not stay at a job must say which job, or its hint sends the player
+    /// the wrong way.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "convenience")]
+    [InlineData(3, "movie convenience")]
+    [InlineData(4, "convenience movie")]
+    [InlineData(5, "delivery")]
+    [InlineData(11, "delivery")]
+    [InlineData(9, "cosmetics")]
+    [InlineData(14, "cosmetics")]
+    [InlineData(10, "tutoring")]
+    [InlineData(22, "tutoring")]
+    [InlineData(13, "cafe")]
+    [InlineData(12, "cafe")]
+    [InlineData(15, "cafe")]
+    [InlineData(18, "factory")]
+    [InlineData(20, "factory")]
+    [InlineData(27, "restaurant")]
+    [InlineData(26, "restaurant")]
+    public void An_unlit_ending_whose_rule_counts_a_jobs_weeks_names_the_job_as_the_chooser_does(int ending, string jobs)
+    {
+        var album = Open();
+        album.Do("tap EndingBtnCont.OpenGraduateScreen");
+        var page = album.Page<s2_3>();
+        var hint = page.Hint_T[Array.FindIndex(page.Entries, entry => entry.Slot == ending + 1)];
+        Assert.True(hint.ActiveSelf);
+        var names = EightTerms.Game.Core.Text.TxtManager.Parse(album.Run.Resources.Text("jobs")!);
+        foreach (var job in jobs.Split(' '))
+            Assert.Contains(names["jobs-" + job], hint.Need<Label>().Text);
+    }
+
+    [Fact]
+    public void Each_job_accidents_hint_names_its_job_as_the_chooser_does()
+    {
+        var album = Open();
+        album.Do("tap EndingBtnCont.OpenSuddenDeathScreen");
+        var page = album.Page<s2_2>();
+        var names = EightTerms.Game.Core.Text.TxtManager.Parse(album.Run.Resources.Text("jobs")!);
+        foreach (var accident in JobAccidents.All)
+        {
+            var entry = Assert.Single(page.Entries, entry => entry.FlagKey == $"AlbaDeath_{accident.K}");
+            Assert.Contains(names["jobs-" + EightTerms.Game.School.Jobs.JobTable.Rows[accident.Job].Art], entry.Hint);
+        }
+    }
+
     /// <summary>A man with the first salon style dyed orange, and a woman with her sixth style dyed blue.</summary>
     [Theory]
     [InlineData(0, 3, "sex=0&hair=0&dye=2")]

@@ -117,6 +117,29 @@ public class ReportCardTests
     }
 
     [Theory]
+    [InlineData("away 900", 6)]
+    [InlineData("kill", 12)]
+    public void A_card_brought_back_by_a_fresh_start_shows_its_year_semester_and_maxima(string leave, int month)
+    {
+        var run = EightTerms.Tests.Game.Room.InRoom.Home(2, 1,
+            [("Grade", 3), ("OneMonth", month), ("OneWeek", 4), ("OneSemes", month == 6 ? 1 : 2), ("point", 72), ("FeeConfirm", 0),
+             ("Maxhp", 50), ("Maxmp", 60), ("Maxint", 70), ("Maxhappy", 80)],
+            [("final_money", "5000")]);
+        var driver = new EightTerms.Dev.Replay.Driver(run);
+        Assert.Equal("ok", driver.Execute("tap FeeCont.CloseMonthreport"));
+        run.Wait(0.1);
+        string[] labels = ["NowGrade", "NowSemester", "max0", "max1", "max2", "max3", "plus0", "T_Grade"];
+        string[] Card() => labels.Select(name => run.Engine.Scene.Root.Find("report")!.Find(name)!.Need<EightTerms.Platform.Ui.Label>().Text).ToArray();
+        string[] graded = ["3", month == 6 ? "1" : "2", "85", "95", "105", "115", "+35", "A- 优秀学生"];
+        Assert.Equal(graded, Card());
+        foreach (var line in new[] { leave, "wait 9.5", "tap StartScene.real_start", "wait 3" })
+            Assert.Equal("ok", driver.Execute(line));
+        Assert.Equal("newone", run.Engine.Scene.Name);
+        Assert.True(run.Engine.Scene.Root.Find("report")!.Active);
+        Assert.Equal(graded, Card());
+    }
+
+    [Theory]
     [InlineData("tap ReportCont.ScoreExit")]
     [InlineData("key escape")]
     [InlineData("tap BackBtn.backbtnclick")]

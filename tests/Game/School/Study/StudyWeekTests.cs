@@ -85,6 +85,27 @@ public class StudyWeekTests
     }
 
     [Theory]
+    [InlineData("StudyCont.Exam", 4, 3)]
+    [InlineData("StudyCont.study4", 5, 2)]
+    public void The_points_bar_never_reads_more_than_100_through_a_week_that_passes_it(string choice, int month, int week)
+    {
+        var (run, driver) = InStudy(month, week, points: 98);
+        var value = run.Engine.Scene.Root.Find("Bar_point")!.Child("value").Need<EightTerms.Platform.Ui.Label>();
+        Assert.Equal("ok", driver.Execute("tap " + choice));
+        var most = 0;
+        // Each frame is drawn as it ends: the bar must never read past 100, not in the frame a day adds its points
+        // and not in the seconds of the day that follow.
+        for (var t = 0.0; t < 20.5; t += GameRun.FrameSeconds)
+        {
+            run.Frame();
+            most = Math.Max(most, int.Parse(value.Text, System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Assert.True(run.Engine.Scene.Root.Find(choice.EndsWith("Exam") ? "exam_result_panel (1)" : "st_result_panel")!.Active);
+        Assert.Equal(100, most);
+        Assert.Equal(100, BarCont.point);
+    }
+
+    [Theory]
     [InlineData("1280", true)]
     [InlineData("4549", true)]
     [InlineData("4550", false)]

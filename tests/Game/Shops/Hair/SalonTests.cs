@@ -166,4 +166,49 @@ public class SalonTests
         driver.Ok("tap s3_6.back", "tap scene_controll.back", "wait 0.5");
         Assert.Equal(("newone", 26), (run.Engine.Scene.Name, ClothesState.Clothes_N));
     }
+
+    /// <summary>What the mirror shows: the student's own head, the outfit and the hat, each shown or not.</summary>
+    static (bool Head, bool Outfit, bool Hat) MirrorShows(GameRun run, int sex)
+    {
+        var mirror = run.Node("HairSHOP").Find("mirror")!;
+        bool Shows(string name) => mirror.Find(name)!.Active;
+        return (Shows(sex == 1 ? "head_load_w" : "head_load"), Shows("clothse_load"), Shows("hat"));
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(0, 9)]
+    public void After_a_haircut_the_mirror_is_put_away_a_tenth_after_the_notice_until_the_next_style(int sex, int k)
+    {
+        var (run, driver, _) = Open(sex);
+        driver.Ok($"tap {Style(sex)} {k}", "tap s3_6.color_blue", "tap s3_6.btn_buy", "tap s3_7.btn_real_buy_yes");
+        Assert.True(run.Node("complet_buy").Active);
+        // The notice is up for a second over the new look; a tenth after it goes, so does the mirror.
+        driver.Ok("wait 1.05");
+        Assert.False(run.Node("complet_buy").Active);
+        Assert.Equal((true, true, true), MirrorShows(run, sex));
+        driver.Ok("wait 0.1");
+        Assert.Equal((false, false, false), MirrorShows(run, sex));
+        Assert.False(run.Node("HairSHOP").Find("hair_behind")!.Active);
+        driver.Ok("wait 5");
+        Assert.Equal((false, false, false), MirrorShows(run, sex));
+        Assert.Equal("$0", run.Node("HairSHOP").Find("real_buy_price")!.Need<Label>().Text);
+        driver.Ok($"tap {Style(sex)} 2", "wait 0.05");
+        Assert.Equal((true, true, true), MirrorShows(run, sex));
+        Assert.True(run.Node("btn_color").Active);
+    }
+
+    [Theory]
+    [InlineData("tap s3_6.btn_hair_w 3")]
+    [InlineData("tap s3_6.reset")]
+    [InlineData("tap s3_6.back")]
+    public void A_look_put_on_the_mirror_before_it_is_cleared_stays_on_it(string press)
+    {
+        var (run, driver, _) = Open(1);
+        driver.Ok("tap s3_6.btn_hair_w 4", "tap s3_6.btn_buy", "tap s3_7.btn_real_buy_yes", "wait 0.5", press);
+        if (press.EndsWith("back"))
+            driver.Ok("tap s3_1.btn_hair_shop");
+        driver.Ok("wait 2");
+        Assert.Equal((true, true, true), MirrorShows(run, 1));
+    }
 }
