@@ -128,9 +128,9 @@ public sealed class LocalGamesService(string? dataFolder) : IGamesService
             return true;
         if (keepOff)
             return false;
+        var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var path = Path.Combine(dataFolder, FileName);
             File.WriteAllText(path + ".new", JsonSerializer.Serialize(all));
             File.Move(path + ".new", path, overwrite: true);
             return true;
@@ -138,6 +138,14 @@ public sealed class LocalGamesService(string? dataFolder) : IGamesService
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             engine.Log.LogWarning(problem, "achievements could not be written");
+            // Half a file on a full disk would only take room that the save needs.
+            try
+            {
+                File.Delete(path + ".new");
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+            }
             return false;
         }
     }

@@ -7,6 +7,7 @@ namespace EightTerms.Desktop.Save;
 public sealed class DataFolder(string path) : IDisposable
 {
     public const string LockName = "running.lock";
+    const string ProbeName = "running.probe";
 
     FileStream? lockFile;
 
@@ -32,7 +33,8 @@ public sealed class DataFolder(string path) : IDisposable
 
     /// <summary>
     /// Creates the folder if needed and takes its lock. False, with a line for the console, if another copy of the game
-    /// holds it or the folder cannot be made; the program should then exit without writing anything.
+    /// holds it, the folder cannot be made or nothing can be made in it; the program should then exit without writing
+    /// anything.
     /// </summary>
     public bool TryLock(out string message)
     {
@@ -52,10 +54,12 @@ public sealed class DataFolder(string path) : IDisposable
         {
             // The system drops the lock when the process ends, however it ends, so a crash never leaves it stuck.
             lockFile = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            TryMakeFile();
             return true;
         }
         catch (Exception e) when (IsReadOnly(e))
         {
+            Dispose();
             message = $"Eight Terms cannot save in its data folder ({FullPath}): the folder is read-only.";
             return false;
         }
@@ -68,6 +72,22 @@ public sealed class DataFolder(string path) : IDisposable
         {
             message = $"Eight Terms cannot write to its data folder ({FullPath}): {e.Message}";
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Makes a file in the folder and deletes it again. The lock left by an earlier run opens even where the folder no
+    /// longer lets a file be made in it, and every save makes one. A read-only folder throws; any other trouble (a disk
+    /// with no room for even an empty file) is left for the save to tell in the game.
+    /// </summary>
+    void TryMakeFile()
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(FullPath, ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (IOException e) when (!IsReadOnly(e))
+        {
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class PrefsData
 /// <summary>Where the preferences live between runs. The desktop keeps them in a file; tests keep them in memory.</summary>
 public interface IPrefsStore
 {
-    /// <summary>What was saved last, or an empty store. Problems found on the way are reported through <see cref="Problems"/>.</summary>
+    /// <summary>What was saved last, or an empty store. Problems found on the way are reported through <see cref="TakeProblems"/>.</summary>
     PrefsData Load();
 
     /// <summary>Starts writing a snapshot; may return before it is on disk. A later call supersedes an earlier one.</summary>

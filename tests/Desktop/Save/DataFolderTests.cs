@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using EightTerms.Desktop.Save;
 
 namespace EightTerms.Tests.Desktop.Save;
@@ -73,5 +74,34 @@ public class DataFolderTests
             Assert.DoesNotContain("already running", message);
             Assert.Contains(disk.FullPath, message);
         }
+    }
+
+    [NeedsRootFact]
+    public void A_folder_its_player_may_no_longer_write_in_is_reported_as_read_only_though_the_last_run_left_its_lock_open_to_them()
+    {
+        // The folder is root's and shut to others; the lock that an earlier run left in it is anyone's to open.
+        using var temp = new TempFolder();
+        var path = Path.Combine(temp.FullPath, "EightTerms");
+        Directory.CreateDirectory(path);
+        var lockPath = Path.Combine(path, DataFolder.LockName);
+        File.WriteAllText(lockPath, "");
+        // (The attribute has already kept this test to Linux.)
+        if (OperatingSystem.IsLinux())
+            File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite);
+
+        // The save's own stress writer takes the folder as the game does, as a player who is not root.
+        var start = new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups",
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Path.Combine(AppContext.BaseDirectory, "EightTerms.SaveStress.dll"), path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        Assert.True(child.WaitForExit(30_000), "the writer did not stop");
+        Assert.Equal(2, child.ExitCode);
+        Assert.Contains("read-only", errors.Result);
+        Assert.DoesNotContain("磁盘满了", errors.Result);
+        Assert.Equal([DataFolder.LockName], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
     }
 }

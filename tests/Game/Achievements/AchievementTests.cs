@@ -104,6 +104,23 @@ public class AchievementTests
         }
     }
 
+    [EightTerms.Tests.Desktop.Save.NeedsRootFact]
+    public void On_a_full_disk_an_achievement_is_kept_in_play_leaves_no_half_file_and_is_written_with_the_next_once_there_is_room()
+    {
+        using var disk = new EightTerms.Tests.Desktop.Save.SmallDisk(kilobytes: 64);
+        disk.Fill();
+        var (run, _) = Room(disk.FullPath, ("ClotheBuyOK", 1));
+        run.Wait(1);
+        Assert.Equal(["achievement_firstclothes"], Earned(run));
+        Assert.Equal(["filler.bin"], Directory.GetFiles(disk.FullPath).Select(Path.GetFileName));
+
+        disk.Empty();
+        s3_7.RoomBuyOK = 1;
+        run.Wait(0.1);
+        Assert.Equal("{\"achievement_firstclothes\":100,\"achievement_roomlv2\":100}", File.ReadAllText(disk["achievements.json"]));
+        Assert.Equal(["achievements.json"], Directory.GetFiles(disk.FullPath).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_damaged_achievements_file_is_set_aside_rather_than_written_over()
     {

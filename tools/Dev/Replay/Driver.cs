@@ -16,6 +16,8 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
 {
     public GameRun Run => run;
 
+    static readonly JsonSerializerOptions NamedFloats = new() { NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
     /// <summary>
     /// Answers each line on standard output; a script file stops at its first error, standard input goes on.
     /// True when a line failed.
@@ -245,7 +247,8 @@ public sealed class Driver(GameRun run, Func<string, string?>? shot = null)
             ["prefs"] = new JsonObject
             {
                 ["int"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, int>(prefs.Ints, StringComparer.Ordinal)),
-                ["float"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, float>(prefs.Floats, StringComparer.Ordinal)),
+                // As the save writes them: NaN and the infinities, which a save edited by hand may hold, as their names.
+                ["float"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, float>(prefs.Floats, StringComparer.Ordinal), NamedFloats),
                 ["string"] = JsonSerializer.SerializeToNode(new SortedDictionary<string, string>(prefs.Strings, StringComparer.Ordinal)),
             },
         };

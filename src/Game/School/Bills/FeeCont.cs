@@ -115,7 +115,7 @@ public sealed partial class FeeCont : Component, IBillCalls
     /// <summary>Pays the tuition, into debt if need be; the bill's pay button and the back key both do this.</summary>
     public void CloseFeeReport()
     {
-        scene_controll.money -= TotalFee_int;
+        scene_controll.money = Core.Money.Money.Sum(scene_controll.money, -(long)TotalFee_int);
         FeeReport_obj?.Hide();
         EventCont.Plus_MONEY = -TotalFee_int;
         MoneyText();
@@ -143,7 +143,8 @@ public sealed partial class FeeCont : Component, IBillCalls
         MonthReport?.Hide();
         // The money is weighed before the rent is taken.
         FeeDeath();
-        scene_controll.money -= MonthTOtal;
+        // A shopping discount past the bill pays the student: at the most money there is, that stops there.
+        scene_controll.money = Core.Money.Money.Sum(scene_controll.money, -(long)MonthTOtal);
         EventCont.Plus_MONEY = -MonthTOtal;
         MoneyText();
     }

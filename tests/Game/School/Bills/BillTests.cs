@@ -86,6 +86,19 @@ public class BillTests
         Assert.Equal(expected, string.Join(", then ", seen));
     }
 
+    [Fact]
+    public void A_rich_student_whose_rent_bill_pays_out_past_the_most_money_there_is_keeps_the_most_instead_of_going_to_nothing()
+    {
+        // A new life's shopping discount is a million: in home 12 the bill comes to minus $978,800.
+        var room = new BillRoom(2, 4, 4, long.MaxValue - 100, ("Room_N", 12), ("SaleMonthLife", 1_000_000));
+        Assert.Equal("$-978,800", room.Text("MonthlyReport", "MonthTotal_T"));
+        Assert.Equal("ok", room.Tap("FeeCont.CloseMonthreport"));
+        room.Run.Wait(0.1);
+        Assert.Equal(long.MaxValue, room.Money);
+        Assert.Equal(long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture), room.Run.Engine.Prefs.GetString("final_money"));
+        Assert.Equal("$9,223,372,036,854,775,807", room.Run.Engine.Scene.Find("money_window")!.Need<EightTerms.Platform.Ui.Label>().Text);
+    }
+
     [Theory]
     // Kept as it stands: the tuition's money check weighs what is left against the monthly bill, 900 in room 4.
     [InlineData(5000, "8", 450)]
