@@ -38,6 +38,8 @@ public sealed partial class TimeCont : ISuddenRebirth
         Prefs.SetInt("Rebirth", Rebirth);
         SuddenDeathCont.SuddenDeahtPlusMoney = Prefs.GetInt("SuddenDeahtPlusMoney");
         GraduRebirthWindowMoneyText?.Get<Label>()?.Set("{0:n0}", SuddenDeathCont.SuddenDeahtPlusMoney);
+        // The rebirth scene shows the student who graduated, whose hair the reset is about to delete.
+        Events.Rebirth.Rebirth.LastHair_N = Prefs.GetInt("Hair_N");
         Reset();
     }
 

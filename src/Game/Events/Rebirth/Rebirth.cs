@@ -112,6 +112,7 @@ public sealed partial class Rebirth : Component
         }
         else
         {
+            LastHair_N = null;
             Engine.LoadScene(Scenes.Names.Creation);
         }
     }

@@ -23,7 +23,7 @@ public static class RebirthWindows
         string Word(string key) => words.GetValueOrDefault(key, "");
         scene.Add(WholeClass.ObjectName, node => node.Add(new WholeClass()));
         scene.Add(Kit.Backdrop("backdrop"));
-        scene.Add(Kit.Backdrop("scene", "rebirth/scene")).Add(new PlayerPicture("rebirth/scene"));
+        scene.Add(Kit.Backdrop("scene", "rebirth/scene")).Add(new PlayerPicture("rebirth/scene", () => Rebirth.LastHair_N));
         var canvas = scene.Add(new Node("canvas") { Size = new(720, 1280) });
 
         var items = new RbirthItem { Names = [.. Enumerable.Range(1, 5).Select(n => Word($"item{n}"))] };

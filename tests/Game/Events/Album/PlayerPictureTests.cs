@@ -4,6 +4,7 @@ using EightTerms.Game.Tutorial;
 using EightTerms.Platform.Prefs;
 using EightTerms.Platform.Ui;
 using EightTerms.Tests.Game.Room;
+using EightTerms.Tests.Game.School.Bills;
 using EightTerms.Tests.Game.Tutorial;
 
 namespace EightTerms.Tests.Game.Events.Albums;
@@ -52,5 +53,41 @@ public class PlayerPictureTests
         var shown = run.Engine.Scene.Root.Find("Example_" + example)!;
         Assert.True(shown.Active);
         Assert.Equal($"tutorial/{example}?{Look}", shown.Find("picture")!.Need<Image>().Picture);
+    }
+
+    /// <summary>Who graduates: a woman in her fifth style dyed blue, a man in his eighth dyed yellow, a woman's third in purple.</summary>
+    public static TheoryData<int, int> Graduates => new() { { 1, 42 }, { 0, 67 }, { 1, 26 } };
+
+    [Theory]
+    [MemberData(nameof(Graduates))]
+    public void After_the_graduation_the_rebirth_shows_the_student_who_graduated_though_the_new_life_starts_without_the_hair(int sex, int hair)
+    {
+        var room = new BillRoom(4, 12, 4, 1000, ("FeeConfirm", 1), ("ReportConfirm", 1), ("Sex", sex), ("Hair_N", hair),
+            ("hp", 30), ("mp", 30), ("int", 30), ("happy", 30));
+        room.Run.Wait(1.1);
+        Assert.Equal("ok", room.Tap("GraduateCont.CloseScene"));
+        room.Run.Wait(0.5);
+        Assert.Equal(EightTerms.Game.Scenes.Names.Rebirth, room.Run.Engine.Scene.Name);
+        var look = "rebirth/scene?" + AppearanceTables.FigureLook(sex, hair);
+        string Drawn() => room.Run.Engine.Scene.Root.Find("scene")!.Need<Image>().Picture;
+        Assert.Equal(look, Drawn());
+        Assert.False(room.Run.Engine.Prefs.HasKey("Hair_N"));
+
+        // A second draw for a video starts the scene again, still with the same student.
+        Assert.Equal("ok", room.Tap("RbirthItem.Item 2"));
+        room.Run.Wait(2.2);
+        Assert.Equal("ok", room.Tap("Rebirth.ShowRewardedAd_6"));
+        room.Driver.Execute("video watch");
+        room.Run.Wait(0.2);
+        Assert.Equal(EightTerms.Game.Scenes.Names.Rebirth, room.Run.Engine.Scene.Name);
+        Assert.Equal(look, Drawn());
+
+        // On to the next life, which starts with its own hair: the hand-over is spent.
+        Assert.Equal("ok", room.Tap("RbirthItem.Item 3"));
+        room.Run.Wait(2.2);
+        Assert.Equal("ok", room.Tap("Rebirth.OKbtn"));
+        room.Run.Wait(7.2);
+        Assert.Equal(EightTerms.Game.Scenes.Names.Creation, room.Run.Engine.Scene.Name);
+        Assert.Null(EightTerms.Game.Events.Rebirth.Rebirth.LastHair_N);
     }
 }
