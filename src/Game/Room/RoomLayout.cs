@@ -22,7 +22,13 @@ public sealed partial class RoomLayout
         /// <summary>The window onto the room; the world is drawn inside it.</summary>
         public static readonly (float Y, float Height) View = (-125, 690);
 
-        public static readonly (float Y, float Height) BottomButtons = (-538, 116);
+        /// <summary>
+        /// The strip along the foot of the window onto the room, below the floor's front edge: the car park's switch,
+        /// the rebirth bonus, the panning buttons and the bank, so that nothing but bubbles stands on the picture.
+        /// </summary>
+        public static readonly (float Y, float Height) RoomButtons = (-463, 58);
+
+        public static readonly (float Y, float Height) BottomButtons = (-546, 104);
 
         /// <summary>Left free for the host's banner, a line of text of the smallest size.</summary>
         public static readonly (float Y, float Height) Banner = (-620, 40);
@@ -47,6 +53,8 @@ public sealed partial class RoomLayout
             Position = new(0, -Bands.View.Y),
         });
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
+        var (stripY, stripHeight) = Bands.RoomButtons;
+        RoomStrip = Canvas.Add(Kit.Panel("room_strip", new(710, stripHeight), new(0, stripY), Colour.Parse("#F4EBDD"), 20));
         Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });
     }
 
@@ -63,6 +71,9 @@ public sealed partial class RoomLayout
 
     /// <summary>The main screen's bars, labels and buttons, tagged "Canvas".</summary>
     public Node Canvas { get; }
+
+    /// <summary>The band at the foot of the room's window that its buttons stand in (<see cref="Bands.RoomButtons"/>).</summary>
+    public Node RoomStrip { get; }
 
     /// <summary>Pop-up windows, above everything else of the scene.</summary>
     public Node Windows { get; }
