@@ -1,6 +1,7 @@
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Room;
 
@@ -53,6 +54,11 @@ public sealed partial class RoomLayout
             Position = new(0, -Bands.View.Y),
         });
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
+        // The room is a framed picture: a band of paper between two lines of ink, over the picture's very edge.
+        var frame = Canvas.Add(new Node("view_frame") { Size = new(714, height + 14), Position = new(0, y) });
+        frame.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 4, Radius = 8 });
+        frame.Add(new Node("paper") { Size = new(704, height + 4) }).Add(new Shape { Fill = Colour.Clear, Outline = Colour.Parse("#F4EBDD"), OutlineWidth = 7, Radius = 6 });
+        frame.Add(new Node("line") { Size = new(694, height - 6) }).Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 3, Radius = 4 });
         var (stripY, stripHeight) = Bands.RoomButtons;
         RoomStrip = Canvas.Add(Kit.Panel("room_strip", new(710, stripHeight), new(0, stripY), Colour.Parse("#F4EBDD"), 20));
         Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });

@@ -14,7 +14,7 @@ public static class CameraButtons
         room.Camera = camera;
         s_camera.MoveTo(room.World, s_camera.Homes[1].Middle);
 
-        var pans = room.Canvas.Add(new Node("pan") { Size = new(PanWidth * 3 + 8, 56), Position = new(PansX, RoomLayout.Bands.RoomButtons.Y) });
+        var pans = room.Canvas.Add(new Node("pan") { Size = new(PanWidth * 3 + 8, 58), Position = new(PansX, RoomLayout.Bands.RoomButtons.Y) });
         Pan(pans, "left", "左", "icons/left", -PanWidth - 4, "1-pan-left").OnTap(camera.nove_left);
         Pan(pans, "middle", "中", "icons/middle", 0, "1-pan-middle").OnTap(camera.move_middle);
         Pan(pans, "right", "右", "icons/right", PanWidth + 4, "1-pan-right").OnTap(camera.move_right);
@@ -25,7 +25,7 @@ public static class CameraButtons
 
     static Platform.Ui.Button Pan(Node pans, string name, string word, string icon, float x, string key)
     {
-        var button = pans.Add(Kit.SmallButton(name, word, new(PanWidth, 52), new(x, 0), icon, Theme.Track));
+        var button = pans.Add(Kit.SmallButton(name, word, new(PanWidth, 56), new(x, 0), icon, Theme.Track));
         button.Child("label").Keyed(key);
         return button.Tap();
     }

@@ -101,14 +101,16 @@ public static class MainScreenButtons
     /// Where the small buttons under the stats stand: the quests and the wardrobe on the left, the time buff and the
     /// settings on the right, and between them the calendar's season sign.
     /// </summary>
-    public static readonly float[] SmallButtonsX = [-298, -186, 186, 298];
+    public static readonly float[] SmallButtonsX = [-301, -190, 190, 301];
 
     /// <summary>A small button under the stats, with its icon and word.</summary>
     public static Node SmallButton(string name, string key, string icon, float x)
     {
         var (y, height) = RoomLayout.Bands.SmallButtons;
-        var button = Kit.SmallButton(name, " ", new(106, height - 6), new(x, y), icon, Theme.Paper);
+        var button = Kit.SmallButton(name, " ", new(98, height - 6), new(x, y), icon, Theme.Paper);
         button.Child("label").Keyed(key);
+        // Round-ended, with air between them and the season's sign, as the row of round buttons it stands for.
+        button.Need<Shape>().Radius = (height - 6) / 2;
         return button;
     }
 

@@ -68,7 +68,7 @@ public static class ParkingDisplay
         }
 
         var stripY = RoomLayout.Bands.RoomButtons.Y;
-        var button = room.Canvas.Add(Kit.Button("CarBtn", "停车场", new(154, 52), new(-272, stripY), "icons/car", Theme.Track, Theme.SmallText));
+        var button = room.Canvas.Add(Kit.Button("CarBtn", "停车场", new(154, 56), new(-272, stripY), "icons/car", Theme.Track, Theme.SmallText));
         var icon = button.Child("icon");
         var home = button.Add(new Node("home") { Position = icon.Position, Size = icon.Size });
         home.Add(new Image("icons/home"));
