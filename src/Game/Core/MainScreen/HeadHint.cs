@@ -26,6 +26,9 @@ sealed class HeadHint(RoomLayout room) : Component
 
     int place = -1;
 
+    /// <summary>What each place would cover, kept between frames so that a still room makes no garbage.</summary>
+    readonly float[] scores = new float[Places.Length];
+
     public override void OnFrame()
     {
         if (room.Student is not { } student || !Node.ActiveSelf)
@@ -33,7 +36,6 @@ sealed class HeadHint(RoomLayout room) : Component
         var figure = (student.Child("touch") ?? student).ScreenRect;
         var area = Area();
         Node.Opacity = area.Contains(figure.Centre) ? 1 : 0;
-        var scores = new float[Places.Length];
         var best = 0;
         for (var i = 0; i < Places.Length; i++)
         {
