@@ -71,12 +71,12 @@ sealed class HeadHint(RoomLayout room) : Component
     {
         var rect = Rect.Around(at, Node.Size);
         var score = Area(rect, figure) * 100;
-        foreach (var bubble in room.Bubbles.Over)
+        foreach (var bubble in room.KeepClear.Over)
         {
             if (bubble.Active)
                 score += Area(rect, bubble.ScreenRect.Grow(Margin)) * 100;
         }
-        foreach (var carton in room.Bubbles.Cartons)
+        foreach (var carton in room.KeepClear.Cartons)
         {
             if (carton.Active)
                 score += Area(rect, carton.ScreenRect);

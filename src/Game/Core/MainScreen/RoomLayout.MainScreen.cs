@@ -12,7 +12,7 @@ public sealed partial class RoomLayout
     public Button SettingsButton { get; internal set; } = null!;
 
     /// <summary>What the first-tap hint keeps off: the bubbles over the room and the cartons standing in it.</summary>
-    public Obstacles Bubbles { get; } = new();
+    public Obstacles KeepClear { get; } = new();
 
     /// <summary>What stands over or in the room that a hint must not cover.</summary>
     public sealed class Obstacles

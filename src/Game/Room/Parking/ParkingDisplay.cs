@@ -77,7 +77,7 @@ public static class ParkingDisplay
         tip.Add(Kit.Text("text", "", new(254, 76), default, Theme.MinText).Keyed("1-parking-tip"));
         tip.Add(new ParkingTip(room));
         tip.Hide();
-        room.Bubbles.Over.Add(tip);
+        room.KeepClear.Over.Add(tip);
 
         var cont = room.Scene.Add("CarCont").Add(new CarCont
         {
