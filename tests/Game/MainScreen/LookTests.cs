@@ -140,4 +140,22 @@ public class HeadHintTests
         }
         Assert.True(moved > 0, "the hint never moved off a carton");
     }
+
+    [Fact]
+    public void In_an_exam_week_the_first_tap_hint_keeps_off_the_exam_notice()
+    {
+        var run = InRoom.Home(1, 1, ("OneMonth", 4), ("OneWeek", 3), ("chartouch_bool", 0));
+        run.Wait(0.1);
+        var notice = run.Node("Testseason");
+        Assert.True(notice.Active);
+        var student = run.Node("Char");
+        foreach (var x in new[] { -320f, -240f, -160f, -80f, 0f, 120f })
+        {
+            // Along the back of the room, where the hint over the head comes up to the notice's height.
+            student.Position += new Vec2(x, -40) - student.ScreenRect.Centre;
+            run.Wait(0.02);
+            var hint = run.Node("firstchartext").ScreenRect;
+            Assert.False(hint.Overlaps(notice.ScreenRect), $"the hint {hint} is on the exam notice {notice.ScreenRect}");
+        }
+    }
 }

@@ -55,6 +55,7 @@ public static class MainScreenButtons
         notice.Add(Kit.Picture("icon", "icons/exam", new(40, 40), new(-88, 0)));
         notice.Add(Kit.Text("text", "", new(170, 50), new(20, 0), Theme.SmallText, Theme.Paper, bold: true));
         notice.Hide();
+        room.KeepClear.Over.Add(notice);
         var hint = room.Canvas.Add(Kit.Panel("firstchartext", new(330, 60), new(170, viewY), Theme.Paper, 30));
         hint.Add(Kit.Picture("icon", "icons/hand", new(44, 44), new(-134, 0)));
         hint.Add(Kit.Text("text", "", new(270, 50), new(24, 0), Theme.SmallText).Keyed("1-tap-me"));

@@ -100,6 +100,7 @@ public static class StatsPanel
         banner.Add(Kit.Picture("flame_right", "icons/fever", new(52, 52), new(140, 2)));
         banner.Add(Kit.Text("label", "", new(220, 60), default, 34, bold: true).Keyed("1-fever"));
         banner.Add(new Bob());
+        room.KeepClear.Over.Add(banner);
         var white = room.Scene.Add(new Node("White") { Size = new(720, 1280) });
         white.Add(new Shape { Fill = Colour.Parse("#FFFFFF"), OutlineWidth = 0, Radius = 0 });
         white.Add(new Flash());
