@@ -1,5 +1,6 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Game.Core.Effects;
+using EightTerms.Game.Room;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
@@ -46,6 +47,14 @@ public class RisingTextTests
         }
     }
 
+    /// <summary>A stat's column of texts, however tall, is gone before it reaches the figures of the top band's pills.</summary>
+    static void AssertUnderTheTopBand(GameRun run)
+    {
+        var band = RoomLayout.Bands.TopBar;
+        foreach (var text in Risen(run).Where(text => text.Name != "MoneyUp" && text.Opacity > 0.05f))
+            Assert.True(text.ScreenRect.Top < band.Y - 15, $"{Text(text)} at {text.ScreenRect} is seen over the top band's figures");
+    }
+
     public static TheoryData<string, int> QuickTaps => new()
     {
         // What is tapped in quick succession, and how many texts that makes: the kitchen raises 饱腹, the student
@@ -67,6 +76,7 @@ public class RisingTextTests
             run.Wait(0.05);
             AssertApart(run);
             AssertOffTheFigures(run);
+            AssertUnderTheTopBand(run);
         }
         Assert.Equal(texts, Risen(run).Length);
         // As they rise they stay apart, and they are gone a second after the last.
@@ -74,6 +84,7 @@ public class RisingTextTests
         {
             run.Wait(0.1);
             AssertApart(run);
+            AssertUnderTheTopBand(run);
         }
         Assert.Empty(Risen(run));
     }
