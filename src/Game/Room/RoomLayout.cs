@@ -1,6 +1,7 @@
 using EightTerms.Game.Widgets;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
+using EightTerms.Platform.Ui;
 
 namespace EightTerms.Game.Room;
 
@@ -22,7 +23,13 @@ public sealed partial class RoomLayout
         /// <summary>The window onto the room; the world is drawn inside it.</summary>
         public static readonly (float Y, float Height) View = (-125, 690);
 
-        public static readonly (float Y, float Height) BottomButtons = (-538, 116);
+        /// <summary>
+        /// The strip along the foot of the window onto the room, below the floor's front edge: the car park's switch,
+        /// the rebirth bonus, the panning buttons and the bank, so that nothing but bubbles stands on the picture.
+        /// </summary>
+        public static readonly (float Y, float Height) RoomButtons = (-463, 58);
+
+        public static readonly (float Y, float Height) BottomButtons = (-546, 104);
 
         /// <summary>Left free for the host's banner, a line of text of the smallest size.</summary>
         public static readonly (float Y, float Height) Banner = (-620, 40);
@@ -47,6 +54,13 @@ public sealed partial class RoomLayout
             Position = new(0, -Bands.View.Y),
         });
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
+        // The room is a framed picture: a band of paper between two lines of ink, over the picture's very edge.
+        var frame = Canvas.Add(new Node("view_frame") { Size = new(714, height + 14), Position = new(0, y) });
+        frame.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 4, Radius = 8 });
+        frame.Add(new Node("paper") { Size = new(704, height + 4) }).Add(new Shape { Fill = Colour.Clear, Outline = Colour.Parse("#F4EBDD"), OutlineWidth = 7, Radius = 6 });
+        frame.Add(new Node("line") { Size = new(694, height - 6) }).Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 3, Radius = 4 });
+        var (stripY, stripHeight) = Bands.RoomButtons;
+        RoomStrip = Canvas.Add(Kit.Panel("room_strip", new(710, stripHeight), new(0, stripY), Colour.Parse("#F4EBDD"), 20));
         Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });
     }
 
@@ -63,6 +77,9 @@ public sealed partial class RoomLayout
 
     /// <summary>The main screen's bars, labels and buttons, tagged "Canvas".</summary>
     public Node Canvas { get; }
+
+    /// <summary>The band at the foot of the room's window that its buttons stand in (<see cref="Bands.RoomButtons"/>).</summary>
+    public Node RoomStrip { get; }
 
     /// <summary>Pop-up windows, above everything else of the scene.</summary>
     public Node Windows { get; }

@@ -43,7 +43,7 @@ public class FloatingTextTests
     }
 
     [Fact]
-    public void Money_texts_in_quick_succession_take_each_others_place()
+    public void Money_texts_in_quick_succession_each_rise_and_stand_apart()
     {
         var run = InRoom.Start(InRoom.Healthy);
         foreach (var change in new long[] { 10, 20, 30 })
@@ -52,7 +52,8 @@ public class FloatingTextTests
             run.FloatingTexts().PlusMONEY();
             run.Wait(0.1);
         }
-        Assert.Equal(["+$30"], Rising(run));
+        Assert.Equal(["+$10", "+$20", "+$30"], Rising(run));
+        RisingTextTests.AssertApart(run);
     }
 
     [Fact]
@@ -63,8 +64,8 @@ public class FloatingTextTests
         run.FloatingTexts().PlusJnaghakMONEY();
         EventCont.Plus_MONEY = -5;
         run.FloatingTexts().PlusJnaghakMONEY();
-        // The second takes the first one's place, with the label it had.
-        Assert.Equal(["Scholarship\n +$3,000"], Rising(run));
+        // The second rises too, with the label it had.
+        Assert.Equal(["Scholarship\n +$3,000", "Scholarship\n +$3,000"], Rising(run));
         Assert.Equal(0, EventCont.Plus_MONEY);
     }
 

@@ -101,3 +101,61 @@ public class LookTests
         }
     }
 }
+
+/// <summary>The first-tap hint keeps off the cartons where it can.</summary>
+[Collection("game")]
+public class HeadHintTests
+{
+    static float Covered(Rect hint, IEnumerable<Rect> cartons) =>
+        cartons.Where(hint.Overlaps).Sum(carton => hint.Intersect(carton).Width * hint.Intersect(carton).Height);
+
+    [Fact]
+    public void In_front_of_a_carton_the_first_tap_hint_covers_less_of_the_cartons_than_over_the_head()
+    {
+        var moved = 0;
+        foreach (var home in new[] { 1, 2, 3, 4 })
+        {
+            var run = InRoom.Home(home, 1, ("chartouch_bool", 0));
+            var view = Rect.Around(new(0, RoomLayout.Bands.View.Y), new(600, RoomLayout.Bands.View.Height - 200));
+            var cartons = run.Engine.Scene.Root.GetInChildren<EightTerms.Game.Room.Furniture.CartonStack>(includeHidden: true)
+                .Select(stack => stack.Carton).Where(carton => carton.Active).ToArray();
+            var student = run.Node("Char");
+            foreach (var carton in cartons.Where(carton => view.Contains(carton.ScreenRect.Centre)))
+            {
+                // The student stands just in front of the carton, the head under its middle, where a hint over the
+                // head would lie on the carton.
+                var box = carton.ScreenRect;
+                student.Position += new Vec2(box.Centre.X, box.Bottom - 160) - student.ScreenRect.Centre;
+                run.Wait(0.02);
+                var hintNode = run.Node("firstchartext");
+                var hint = hintNode.ScreenRect;
+                var figure = student.Child("touch")!.ScreenRect;
+                var overHead = Rect.Around(new(Math.Clamp(figure.Centre.X, -345 + hint.Width / 2, 345 - hint.Width / 2), figure.Top + 10 + hint.Height / 2), new(hint.Width, hint.Height));
+                var boxes = cartons.Where(other => other.Active).Select(other => other.ScreenRect).ToArray();
+                Assert.True(Covered(hint, boxes) <= Covered(overHead, boxes), $"the hint {hint} covers more of the cartons than over the head in home {home}");
+                Assert.False(hint.Overlaps(figure), $"the hint {hint} covers the student in home {home}");
+                if (Covered(hint, boxes) < Covered(overHead, boxes))
+                    moved++;
+            }
+        }
+        Assert.True(moved > 0, "the hint never moved off a carton");
+    }
+
+    [Fact]
+    public void In_an_exam_week_the_first_tap_hint_keeps_off_the_exam_notice()
+    {
+        var run = InRoom.Home(1, 1, ("OneMonth", 4), ("OneWeek", 3), ("chartouch_bool", 0));
+        run.Wait(0.1);
+        var notice = run.Node("Testseason");
+        Assert.True(notice.Active);
+        var student = run.Node("Char");
+        foreach (var x in new[] { -320f, -240f, -160f, -80f, 0f, 120f })
+        {
+            // Along the back of the room, where the hint over the head comes up to the notice's height.
+            student.Position += new Vec2(x, -40) - student.ScreenRect.Centre;
+            run.Wait(0.02);
+            var hint = run.Node("firstchartext").ScreenRect;
+            Assert.False(hint.Overlaps(notice.ScreenRect), $"the hint {hint} is on the exam notice {notice.ScreenRect}");
+        }
+    }
+}

@@ -1,5 +1,7 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Game.Core.Camera;
+using EightTerms.Game.Room;
+using EightTerms.Platform.Core;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Tests.Game.Room;
@@ -8,6 +10,69 @@ namespace EightTerms.Tests.Game.Room;
 public class CameraAndParkingTests
 {
     static float At(GameRun run) => s_camera.At(run.Engine.Scene.Root.Find("world")!);
+
+    static readonly Rect View = Rect.Around(new(0, RoomLayout.Bands.View.Y), new(710, RoomLayout.Bands.View.Height));
+
+    /// <summary>Wholly inside the window onto the room, above the strip of buttons at its foot.</summary>
+    static bool InView(Rect thing) =>
+        thing.Left >= View.Left && thing.Right <= View.Right && thing.Top <= View.Top
+        && thing.Bottom >= RoomLayout.Bands.RoomButtons.Y - RoomLayout.Bands.RoomButtons.Height / 2 - 60;
+
+    public static TheoryData<int[], int> CarSets => new()
+    {
+        // The cars owned, and how many of them one view can hold whole.
+        { [27], 1 },
+        { [0], 1 },
+        { [5], 1 },
+        { [3, 27], 2 },
+        { [0, 1, 2], 2 },
+        { [0, 5, 11], 2 },
+        { [24, 25, 26], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CarSets))]
+    public void The_car_park_opens_on_the_players_own_cars(int[] owned, int whole)
+    {
+        var run = InRoom.Start([("Room_N", 6), .. owned.Select(slot => (EightTerms.Game.Room.Parking.CarCont.SlotKey(slot), 1))]);
+        Assert.Equal("ok", new Driver(run).Execute("tap CarCont.CarButton"));
+        run.Wait(0.1);
+        var seen = owned.Where(slot => InView(run.Node("car" + slot).ScreenRect)).ToArray();
+        Assert.True(seen.Length == whole, $"in view: {string.Join(",", seen)} of {string.Join(",", owned)}");
+    }
+
+    [Theory]
+    [InlineData("nove_left")]
+    [InlineData("move_middle")]
+    [InlineData("move_right")]
+    public void In_the_car_park_the_tip_and_the_hint_never_cover_each_other_nor_the_students_head(string pan)
+    {
+        var run = InRoom.Start(("Room_N", 6), ("chartouch_bool", 0), ("car_27", 1));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute("tap CarCont.CarButton"));
+        Assert.Equal("ok", driver.Execute("tap s_camera." + pan));
+        var student = run.Node("Char");
+        // The student is walked along the back of the lot, where the head comes nearest the tip, and about it.
+        var path = new[] { -700f, -300f, 0f, 110f, 300f, 700f }.SelectMany(x => new[] { new Vec2(x, 10), new Vec2(x, -200) });
+        foreach (var at in path)
+        {
+            student.Position = EightTerms.Game.Room.RoomLayout.PlanToWorld(at);
+            run.Wait(0.05);
+            var tip = run.Node("carParkTip").ScreenRect;
+            var hint = run.Node("firstchartext");
+            var figure = student.Child("touch")!.ScreenRect;
+            Assert.False(tip.Overlaps(figure), $"the tip {tip} covers the student {figure} at {at}");
+            Assert.True(InView(tip), $"the tip {tip} leaves the room");
+            if (hint.Opacity > 0)
+            {
+                Assert.False(hint.ScreenRect.Overlaps(tip), $"the hint {hint.ScreenRect} is on the tip {tip} at {at}");
+                Assert.False(hint.ScreenRect.Overlaps(figure), $"the hint {hint.ScreenRect} covers the student at {at}");
+                Assert.True(View.Contains(figure.Centre), $"the hint floats over nobody at {at}");
+            }
+            else
+                Assert.False(View.Contains(figure.Centre), $"the hint is hidden though the student stands in view at {at}");
+        }
+    }
 
     [Theory]
     [InlineData(1, "nove_left", 1.2f)]
@@ -84,9 +149,9 @@ public class CameraAndParkingTests
         Assert.False(run.Node("carParkTip").ActiveSelf);
         var student = EightTerms.Game.Room.RoomLayout.WorldToPlan(run.Node("Char").Position);
         Assert.True(EightTerms.Game.Room.Display.HomePlan.Of(7, run.Resources).OnFloor(student), $"the student stands at {student}");
-        // The first press goes to the car park again, not back to a room that was never left.
+        // The first press goes to the car park again, not back to a room that was never left, and shows the car.
         Assert.Equal("ok", driver.Execute("tap CarCont.CarButton"));
-        Assert.Equal(-0.5f, At(run), 3);
         Assert.True(run.Node("car27").ActiveSelf);
+        Assert.True(InView(run.Node("car27").ScreenRect), $"the car stands at {run.Node("car27").ScreenRect}");
     }
 }

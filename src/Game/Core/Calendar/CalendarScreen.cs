@@ -93,7 +93,7 @@ public static class CalendarScreen
         strip.Add(Text("rebirth_times", new(24, 28), new(52, bottom), Theme.MinText)).Keyed("1-rebirth2");
 
         // In the holidays there are no lectures: the study button is covered and can't be pressed.
-        var cover = room.Canvas.Add(Kit.Panel("StudyVacaImg", new(128, RoomLayout.Bands.BottomButtons.Height), StudyButtonAt, Colour.Parse("#FFF8EAE0")));
+        var cover = room.Canvas.Add(Kit.Panel("StudyVacaImg", new(MainScreen.MainScreenButtons.BottomWidth, RoomLayout.Bands.BottomButtons.Height), StudyButtonAt, Colour.Parse("#FFF8EAE0")));
         cover.Add(new TapBlocker());
         cover.Add(Kit.Picture("parasol", "icons/vacation", new(64, 64), new(0, 16)));
         cover.Add(Kit.Text("word", "", new(116, 34), new(0, -36), Theme.SmallText, Theme.Red, bold: true).Keyed("1-vacationcover"));

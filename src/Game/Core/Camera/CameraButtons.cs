@@ -4,7 +4,7 @@ using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Game.Core.Camera;
 
-/// <summary>The three panning buttons, on the top edge of the room view, and the view's start in the middle.</summary>
+/// <summary>The three panning buttons, in the strip at the foot of the room view, and the view's start in the middle.</summary>
 public static class CameraButtons
 {
     public static void Build(RoomLayout room)
@@ -14,17 +14,18 @@ public static class CameraButtons
         room.Camera = camera;
         s_camera.MoveTo(room.World, s_camera.Homes[1].Middle);
 
-        var (y, height) = RoomLayout.Bands.View;
-        var top = y + height / 2 - 40;
-        var pans = room.Canvas.Add(Kit.Panel("pan", new(330, 64), new(186, top), Theme.Paper, 32));
-        Pan(pans, "left", "左", "icons/left", -106, "1-pan-left").OnTap(camera.nove_left);
+        var pans = room.Canvas.Add(new Node("pan") { Size = new(PanWidth * 3 + 8, 58), Position = new(PansX, RoomLayout.Bands.RoomButtons.Y) });
+        Pan(pans, "left", "左", "icons/left", -PanWidth - 4, "1-pan-left").OnTap(camera.nove_left);
         Pan(pans, "middle", "中", "icons/middle", 0, "1-pan-middle").OnTap(camera.move_middle);
-        Pan(pans, "right", "右", "icons/right", 106, "1-pan-right").OnTap(camera.move_right);
+        Pan(pans, "right", "右", "icons/right", PanWidth + 4, "1-pan-right").OnTap(camera.move_right);
     }
+
+    /// <summary>Each panning button's width, and where the three stand across the strip: right of the middle, clear of the bank's tag at its end.</summary>
+    const float PanWidth = 100, PansX = 78;
 
     static Platform.Ui.Button Pan(Node pans, string name, string word, string icon, float x, string key)
     {
-        var button = pans.Add(Kit.SmallButton(name, word, new(102, 56), new(x, 0), icon, Theme.Track));
+        var button = pans.Add(Kit.SmallButton(name, word, new(PanWidth, 56), new(x, 0), icon, Theme.Track));
         button.Child("label").Keyed(key);
         return button.Tap();
     }

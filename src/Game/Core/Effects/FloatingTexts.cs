@@ -6,15 +6,25 @@ using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Game.Core.Effects;
 
-/// <summary>The models of the room's floating texts: a pill in the stat's colour over each bar, the money under the
-/// money pill, the month over the room and a heart over the talk box.</summary>
+/// <summary>The models of the room's floating texts: a pill in the stat's colour at the end of each bar, clear of
+/// its figure; the money beside the student; the month over the room and a heart over the talk box.</summary>
 public static class FloatingTexts
 {
     public static void Build(RoomLayout room)
     {
         var effects = room.Effects;
         var models = effects.Add(new Node("models"));
-        var texts = room.Scene.Add("TextUP").Add(new TextUP { Parent = effects });
+        var (viewY, viewHeight) = RoomLayout.Bands.View;
+        var window = Rect.Around(new(0, viewY), new(710, viewHeight));
+        var texts = room.Scene.Add("TextUP").Add(new TextUP
+        {
+            Parent = effects,
+            Student = room.Student,
+            RoomWindow = window,
+            MoneyAtRoomTop = new(0, window.Top - 40),
+            MoneyAtPill = new(20, RoomLayout.Bands.TopBar.Y),
+            RoomCovered = () => Game.Tutorial.TutorialCont.Tutorial_Int == 0 || room.Windows.Children.Any(window => window.ActiveSelf),
+        });
         texts.hpUp = Stat(models, "hpUp", "1-hp", Theme.Energy);
         texts.mpUp = Stat(models, "mpUp", "1-mp", Theme.Hunger);
         texts.intUp = Stat(models, "intUp", "1-int", Theme.Toilet);
@@ -22,8 +32,7 @@ public static class FloatingTexts
         texts.stUp = Stat(models, "stUp", "1-st", Theme.Stress);
         texts.pointUp = Stat(models, "pointUp", "1-point", Theme.Gold);
 
-        var (topY, _) = RoomLayout.Bands.TopBar;
-        var money = Pill(models, "MoneyUp", new(180, 44), new(20, topY - 58), Theme.Gold, "icons/coin");
+        var money = Pill(models, "MoneyUp", new(180, 44), texts.MoneyAtRoomTop, Theme.Gold, "icons/coin");
         texts.MoneyUp = Rising(money);
         texts.MoneyText = money.Child("label").Need<Platform.Ui.Label>();
 
@@ -38,7 +47,17 @@ public static class FloatingTexts
     }
 
     static Template Stat(Node models, string name, string key, Colour colour) =>
-        Rising(Pill(models, name, new(96, 38), StatsPanel.BarEnd(key), colour, "", 26));
+        new(Pill(models, name, StatSize, StatsPanel.RisingAt(key, StatSize.X), colour, "", 24),
+            copy => copy.Add(new TextMoveUP { Ceiling = StatCeiling }));
+
+    /// <summary>
+    /// A stat's text fades out as it leaves the stats card, so that a column of quick changes is gone before it
+    /// reaches the figures of the date, the money and the hearts above it.
+    /// </summary>
+    static readonly float StatCeiling = RoomLayout.Bands.Stats.Y + RoomLayout.Bands.Stats.Height / 2 - 26;
+
+    /// <summary>A stat's rising pill: wide enough for "-120", narrow enough to stand right of its bar's figure.</summary>
+    static readonly Vec2 StatSize = new(76, 36);
 
     static Node Pill(Node models, string name, Vec2 size, Vec2 at, Colour colour, string icon, float fontSize = 26)
     {

@@ -9,14 +9,20 @@ public sealed class TextMoveUP : Component
     const float Life = 1, Speed = 0.5f;
     float age;
 
+    /// <summary>How high its middle may rise at full strength; above it the text fades out over <see cref="FadeOver"/>.</summary>
+    public float Ceiling { get; init; } = float.MaxValue;
+
+    const float FadeOver = 36;
+
     public override void OnCreate() => After(Life, Remove);
 
     public override void OnStep()
     {
         age += Platform.Engine.Step;
         Node.Position += new Vec2(0, Platform.Engine.Step * Speed * Scene.WorldUnit);
-        // It fades over its last third, so it leaves rather than blinks out.
-        Node.Opacity = Math.Clamp((Life - age) / (Life / 3), 0, 1);
+        // It fades over its last third, so it leaves rather than blinks out, and sooner if it rises past its ceiling.
+        var high = Ceiling == float.MaxValue ? 1 : Math.Clamp((Ceiling + FadeOver - Node.Position.Y) / FadeOver, 0, 1);
+        Node.Opacity = Math.Min(Math.Clamp((Life - age) / (Life / 3), 0, 1), high);
     }
 
     void Remove() => Node.Destroy();

@@ -40,6 +40,27 @@ public sealed class TextUP : Component, IRisingTexts
     /// <summary>Where the new month's text rises from, under <see cref="Parent"/>.</summary>
     static readonly Vec2 MonthAt = new(-25, -82);
 
+    /// <summary>The student, beside whose head the money texts rise while the student is in view.</summary>
+    public Node? Student;
+
+    /// <summary>Where the money texts rise when the student is out of sight: the top of the room's window.</summary>
+    public Vec2 MoneyAtRoomTop;
+
+    /// <summary>The window onto the room, on screen: the student must stand in it for the money to rise beside them.</summary>
+    public Rect RoomWindow;
+
+    /// <summary>Whether a window or the tutorial's card lies over the room, and the money rises from its pill instead.</summary>
+    public Func<bool>? RoomCovered;
+
+    /// <summary>Where the money texts rise while the room is covered: from the money's own pill in the top band.</summary>
+    public Vec2 MoneyAtPill;
+
+    /// <summary>Kept clear between two rising texts, so that each of quick successive changes is read on its own.</summary>
+    const float Gap = 6;
+
+    /// <summary>The texts rising now, oldest first.</summary>
+    readonly List<Node> risen = [];
+
     public override void OnStart()
     {
         TalkingText.StressShown += PlusST;
@@ -106,7 +127,7 @@ public sealed class TextUP : Component, IRisingTexts
             var format = change >= 0 ? "+{0}" : "{0}";
             if (template.Text is { } label)
                 label.Text = string.Format(CultureInfo.InvariantCulture, format, change);
-            template.Copy(Parent);
+            Rise(template.Copy(Parent));
         }
         change = 0;
     }
@@ -128,8 +149,6 @@ public sealed class TextUP : Component, IRisingTexts
     public void PlusDeathMONEY() =>
         MoneyTextCopy(string.Format(CultureInfo.CurrentCulture, "${0:n0}", SuddenDeathCont.SuddenDeahtPlusMoney), paysBank: true);
 
-    Node? risingMoney;
-
     void MoneyTextCopy(string? text, bool paysBank = false)
     {
         if (MoneyText is not null)
@@ -145,13 +164,63 @@ public sealed class TextUP : Component, IRisingTexts
         }
         if (Parent is not null && MoneyUp is not null)
         {
-            // Money texts in quick succession take each other's place rather than piling up over the money pill.
-            if (risingMoney is { Destroyed: false })
-                risingMoney.Destroy();
-            risingMoney = MoneyUp.CopyAtLocal(Parent);
+            MoneyUp.Model.Position = MoneyAt(MoneyUp.Model.Size);
+            Rise(MoneyUp.CopyAtLocal(Parent));
         }
         setZERO_money();
     }
+
+    /// <summary>
+    /// Beside the student's head, as a tap's pay springs from the student, and so away from the bars, whose own
+    /// texts rise at the same time after a job week; at the top of the room's window when the student is out of view,
+    /// and from the money's pill while something covers the room.
+    /// </summary>
+    Vec2 MoneyAt(Vec2 size)
+    {
+        if (RoomCovered?.Invoke() == true)
+            return MoneyAtPill;
+        if (Student is not { Active: true } student || Parent is null)
+            return MoneyAtRoomTop;
+        var figure = (student.Child("touch") ?? student).ScreenRect;
+        if (!RoomWindow.Contains(figure.Centre))
+            return MoneyAtRoomTop;
+        var half = size * 0.5f;
+        var x = figure.Right + half.X - 16;
+        if (x + half.X > RoomWindow.Right - Gap)
+            x = figure.Left - half.X + 16;
+        var y = Math.Min(figure.Top - 24, RoomWindow.Top - half.Y - Gap);
+        return new Vec2(x, y) - Parent.WorldPosition;
+    }
+
+    /// <summary>
+    /// Keeps the rising texts apart: the newest starts where it belongs, and each older one that it would touch is
+    /// lifted clear above the one below it, so that quick successive changes read as a column rather than a pile.
+    /// </summary>
+    void Rise(Node copy)
+    {
+        risen.RemoveAll(text => text.Destroyed);
+        risen.Add(copy);
+        // Lowest first; of two at one height the newer, which keeps its place while the older is lifted.
+        var order = risen.Select((text, age) => (text, age)).OrderBy(entry => entry.text.Position.Y)
+            .ThenByDescending(entry => entry.age).Select(entry => entry.text).ToList();
+        for (var i = 1; i < order.Count; i++)
+        {
+            var upper = order[i];
+            for (var j = 0; j < i; j++)
+            {
+                var lower = order[j];
+                if (!Across(upper, lower))
+                    continue;
+                var least = lower.Position.Y + (lower.Size.Y + upper.Size.Y) / 2 + Gap;
+                if (upper.Position.Y < least)
+                    upper.Position = upper.Position with { Y = least };
+            }
+        }
+    }
+
+    /// <summary>Whether two texts share some of their width, and so would cover each other at one height.</summary>
+    static bool Across(Node a, Node b) =>
+        Math.Abs(a.Position.X - b.Position.X) < (a.Size.X + b.Size.X) / 2 + Gap;
 
     /// <summary>Stores the money as it stands and clears the pending money change.</summary>
     public void setZERO_money()
@@ -166,7 +235,7 @@ public sealed class TextUP : Component, IRisingTexts
             return;
         if (MonthUp.Text is { } label)
             label.Text = string.Format(CultureInfo.InvariantCulture, "月份{0}", TimeCont.OneMonth);
-        MonthUp.Copy(Parent, MonthAt);
+        Rise(MonthUp.Copy(Parent, MonthAt));
     }
 
     /// <summary>Closing the bank window of a new life pays the whole bank into the money; the bank itself stays.</summary>

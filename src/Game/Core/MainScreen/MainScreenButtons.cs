@@ -24,6 +24,9 @@ public static class MainScreenButtons
         ("AlbumBtn", "1-album", "icons/album", "#B79AD6", 284),
     ];
 
+    /// <summary>The width of each big button, narrow enough for its icon to stand over its word, with air between them.</summary>
+    public const float BottomWidth = 114;
+
     public static void Build(RoomLayout room)
     {
         var scene = room.Scene;
@@ -32,7 +35,7 @@ public static class MainScreenButtons
         var buttons = new Dictionary<string, Node>();
         foreach (var (name, key, icon, colour, x) in Bottom)
         {
-            var button = room.Canvas.Add(Kit.Button(name, " ", new(128, bottomHeight), new(x, bottomY), icon, Colour.Parse(colour), 30));
+            var button = room.Canvas.Add(Kit.Button(name, " ", new(BottomWidth, bottomHeight), new(x, bottomY), icon, Colour.Parse(colour), 30));
             button.Child("label").Keyed(key);
             buttons[name] = button;
         }
@@ -45,13 +48,15 @@ public static class MainScreenButtons
         var wardrobe = Small(room, "ClothesBtn", "1-wardrobe", "icons/wardrobe", SmallButtonsX[1]);
         room.SettingsButton = Small(room, "SettingBtn", "1-settings", "icons/settings", SmallButtonsX[3]);
 
+        // The exam notice hangs from the top of the room's window, where it is read first; the strip below is for buttons.
         var (viewY, viewHeight) = RoomLayout.Bands.View;
-        var viewBottom = viewY - viewHeight / 2;
-        var notice = room.Canvas.Add(Kit.Panel("Testseason", new(236, 60), new(-222, viewBottom + 44), Theme.Red, 30));
+        var viewTop = viewY + viewHeight / 2;
+        var notice = room.Canvas.Add(Kit.Panel("Testseason", new(236, 60), new(-222, viewTop - 40), Theme.Red, 30));
         notice.Add(Kit.Picture("icon", "icons/exam", new(40, 40), new(-88, 0)));
         notice.Add(Kit.Text("text", "", new(170, 50), new(20, 0), Theme.SmallText, Theme.Paper, bold: true));
         notice.Hide();
-        var hint = room.Canvas.Add(Kit.Panel("firstchartext", new(330, 60), new(170, viewBottom + 44), Theme.Paper, 30));
+        room.KeepClear.Over.Add(notice);
+        var hint = room.Canvas.Add(Kit.Panel("firstchartext", new(330, 60), new(170, viewY), Theme.Paper, 30));
         hint.Add(Kit.Picture("icon", "icons/hand", new(44, 44), new(-134, 0)));
         hint.Add(Kit.Text("text", "", new(270, 50), new(24, 0), Theme.SmallText).Keyed("1-tap-me"));
         hint.Add(new HeadHint(room));
@@ -97,14 +102,16 @@ public static class MainScreenButtons
     /// Where the small buttons under the stats stand: the quests and the wardrobe on the left, the time buff and the
     /// settings on the right, and between them the calendar's season sign.
     /// </summary>
-    public static readonly float[] SmallButtonsX = [-298, -186, 186, 298];
+    public static readonly float[] SmallButtonsX = [-301, -190, 190, 301];
 
     /// <summary>A small button under the stats, with its icon and word.</summary>
     public static Node SmallButton(string name, string key, string icon, float x)
     {
         var (y, height) = RoomLayout.Bands.SmallButtons;
-        var button = Kit.SmallButton(name, " ", new(106, height - 6), new(x, y), icon, Theme.Paper);
+        var button = Kit.SmallButton(name, " ", new(98, height - 6), new(x, y), icon, Theme.Paper);
         button.Child("label").Keyed(key);
+        // Round-ended, with air between them and the season's sign, as the row of round buttons it stands for.
+        button.Need<Shape>().Radius = (height - 6) / 2;
         return button;
     }
 

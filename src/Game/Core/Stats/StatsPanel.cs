@@ -32,13 +32,19 @@ public static class StatsPanel
     /// <summary>The pictures of the badge by rebirth item: pet income, salon, rent, shorter days, bonus money.</summary>
     static readonly string[] BonusIcons = ["", "icons/bonus", "icons/hair", "icons/home", "icons/clock", "icons/gift"];
 
-    /// <summary>Where on screen the end of a stat's bar lies, by its label key ("1-hp"): its floating text rises there.</summary>
-    public static Vec2 BarEnd(string key)
+    /// <summary>
+    /// Where on screen a stat's floating text of that width rises from, by the stat's label key ("1-hp"): at the end
+    /// of its bar, its left edge clear of the figure in the bar's middle, however many digits the figure has.
+    /// </summary>
+    public static Vec2 RisingAt(string key, float width)
     {
         var row = Rows.First(row => row.Key == key);
         var (x, y) = BarCentre(row);
-        return new(x + BarWidth / 2 - 34, y + RoomLayout.Bands.Stats.Y);
+        return new(x + FigureHalfWidth + width / 2, y + RoomLayout.Bands.Stats.Y);
     }
+
+    /// <summary>Half the width that a bar's figure takes at most, four digits and a margin.</summary>
+    public const float FigureHalfWidth = 36;
 
     static (float X, float Y) BarCentre(StatRow row) => (LabelX(row) + 38 + BarWidth / 2, RowGap - row.Row * RowGap);
 
@@ -94,6 +100,7 @@ public static class StatsPanel
         banner.Add(Kit.Picture("flame_right", "icons/fever", new(52, 52), new(140, 2)));
         banner.Add(Kit.Text("label", "", new(220, 60), default, 34, bold: true).Keyed("1-fever"));
         banner.Add(new Bob());
+        room.KeepClear.Over.Add(banner);
         var white = room.Scene.Add(new Node("White") { Size = new(720, 1280) });
         white.Add(new Shape { Fill = Colour.Parse("#FFFFFF"), OutlineWidth = 0, Radius = 0 });
         white.Add(new Flash());
@@ -174,15 +181,14 @@ public static class StatsPanel
     }
 
     /// <summary>
-    /// The rebirth bonus: its picture and how much it gives, on the top edge of the room between the car park's
-    /// button and the panning buttons.
+    /// The rebirth bonus: its picture and how much it gives, in the strip at the foot of the room between the car
+    /// park's button and the panning buttons.
     /// </summary>
     static void Badge(RoomLayout room, BarCont bar)
     {
-        var (y, height) = RoomLayout.Bands.View;
-        var badge = room.Canvas.Add(Kit.Panel("BonusAllicon", new(150, 56), new(-68, y + height / 2 - 40), radius: 28));
-        var icon = badge.Add(Kit.Picture("BonusIconImg", "icons/bonus", new(44, 44), new(-46, 0)));
-        var label = badge.Add(Kit.Text("Bonus_T", "", new(88, 44), new(22, 0), 24, bold: true));
+        var badge = room.Canvas.Add(Kit.Panel("BonusAllicon", new(122, 48), new(-128, RoomLayout.Bands.RoomButtons.Y), radius: 24));
+        var icon = badge.Add(Kit.Picture("BonusIconImg", "icons/bonus", new(38, 38), new(-38, 0)));
+        var label = badge.Add(Kit.Text("Bonus_T", "", new(72, 40), new(18, 0), 24, bold: true));
         badge.Hide();
         (bar.BonusAllicon, bar.BonusIconImg, bar.Bonus_T) = (badge, icon, label);
     }

@@ -69,11 +69,10 @@ public static class EventScreen
         cont.RebirthAsk = window;
     }
 
-    /// <summary>The bank, on a tag over the album's button, where it can be spent on the album's pictures.</summary>
+    /// <summary>The bank, on a tag at the end of the room's strip over the album's button, where it can be spent on the album's pictures.</summary>
     static void Bank(RoomLayout room, SuddenDeathCont cont)
     {
-        var (y, height) = RoomLayout.Bands.BottomButtons;
-        var tag = room.Canvas.Add(Kit.Panel("GraduDeathmoneyTag", new(132, 40), new(284, y + height / 2 + 4), Theme.Paper, 20));
+        var tag = room.Canvas.Add(Kit.Panel("GraduDeathmoneyTag", new(114, 44), new(294, RoomLayout.Bands.RoomButtons.Y), Theme.Paper, 22));
         tag.Add(Kit.Picture("icon", "icons/bank", new(30, 30), new(-44, 0)));
         var label = tag.Add(Kit.Text("GraduDeathmoney", "0", new(92, 34), new(16, 0), Theme.MinText, bold: true));
         cont.GraduDeathmoney = label.Need<Label>();

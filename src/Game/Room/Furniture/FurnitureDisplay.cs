@@ -30,6 +30,7 @@ public static class FurnitureDisplay
             {
                 coverSpot = room.World.Add(Cartons(kind, out var covers));
                 room.RoomThings.Add(coverSpot);
+                room.KeepClear.Cartons.Add(coverSpot.Child("carton"));
                 furniture.Covers[kind] = covers;
             }
             furniture.Spots[kind] = (spot, coverSpot);

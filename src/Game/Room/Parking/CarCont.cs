@@ -86,7 +86,7 @@ public sealed class CarCont : Component
             Pet?.Hide();
             ParkingArea.Show();
             BtnText.Need<Label>().Text = "我的家";
-            s_camera.MoveTo(s_camera.move_scene, s_camera.Parking.Middle);
+            s_camera.MoveTo(s_camera.move_scene, OpeningStop());
             carParkTip.Show();
         }
         else
@@ -100,6 +100,39 @@ public sealed class CarCont : Component
             s_camera.MoveTo(s_camera.move_scene, 0.73f);
             carParkTip.Hide();
         }
+    }
+
+    /// <summary>Half the width of the room's window, less a margin that a car keeps from its edges.</summary>
+    const float HalfView = 345;
+
+    /// <summary>
+    /// Where the car park opens: on the player's own cars, as many of them whole in view as one view can hold and
+    /// those centred; with no car, in the middle of the lot. Positions are the camera's, in world units.
+    /// </summary>
+    float OpeningStop()
+    {
+        var spans = new List<(float From, float To, float Centre)>();
+        for (var k = 0; k < Slots && k < car_img.Length; k++)
+        {
+            if (car_park_num[k] != 1 || car_img[k] is not { Parent: { } bay } car || car.Size.X <= 0)
+                continue;
+            var x = bay.Position.X + car.Position.X * bay.Scale.X;
+            var half = car.Size.X * Math.Abs(bay.Scale.X) / 2;
+            // The camera at p shows x from -HalfView - 128p to HalfView - 128p.
+            spans.Add(((-HalfView + half - x) / Scene.WorldUnit, (HalfView - half - x) / Scene.WorldUnit, -x / Scene.WorldUnit));
+        }
+        var (lowest, highest) = (s_camera.Parking.Right, s_camera.Parking.Left);
+        if (spans.Count == 0)
+            return s_camera.Parking.Middle;
+        var best = spans.SelectMany(span => new[] { span.From, span.To, span.Centre })
+            .Select(at => Math.Clamp(at, lowest, highest))
+            .Select(at => spans.Where(span => span.From <= at + 1e-4f && at - 1e-4f <= span.To).ToList())
+            .MaxBy(covered => covered.Count)!;
+        if (best.Count == 0)
+            return Math.Clamp(spans.Average(span => span.Centre), lowest, highest);
+        var from = Math.Max(best.Max(span => span.From), lowest);
+        var to = Math.Min(best.Min(span => span.To), highest);
+        return Math.Clamp(best.Average(span => span.Centre), Math.Min(from, to), Math.Max(from, to));
     }
 
     void SetBtnImage_Home()

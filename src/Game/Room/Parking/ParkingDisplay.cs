@@ -67,15 +67,17 @@ public static class ParkingDisplay
             bays.Add(bay);
         }
 
-        var (y, height) = RoomLayout.Bands.View;
-        var button = room.Canvas.Add(Kit.Button("CarBtn", "停车场", new(176, 64), new(-254, y + height / 2 - 40), "icons/car", Theme.Track, Theme.SmallText));
+        var stripY = RoomLayout.Bands.RoomButtons.Y;
+        var button = room.Canvas.Add(Kit.Button("CarBtn", "停车场", new(154, 56), new(-272, stripY), "icons/car", Theme.Track, Theme.SmallText));
         var icon = button.Child("icon");
         var home = button.Add(new Node("home") { Position = icon.Position, Size = icon.Size });
         home.Add(new Image("icons/home"));
         home.Hide();
-        var tip = room.Canvas.Add(Kit.Panel("carParkTip", new(420, 64), new(-130, y + height / 2 - 112), Theme.Paper, 20));
-        tip.Add(Kit.Text("text", "", new(396, 56), default, Theme.SmallText).Keyed("1-parking-tip"));
+        var tip = room.Canvas.Add(Kit.Panel("carParkTip", new(276, 84), default, Theme.Paper, 20));
+        tip.Add(Kit.Text("text", "", new(254, 76), default, Theme.MinText).Keyed("1-parking-tip"));
+        tip.Add(new ParkingTip(room));
         tip.Hide();
+        room.KeepClear.Over.Add(tip);
 
         var cont = room.Scene.Add("CarCont").Add(new CarCont
         {
