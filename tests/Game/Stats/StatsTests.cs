@@ -170,7 +170,8 @@ public class StatsTests
             var cheer = Shown(run, "YEAH").ToList();
             if (step == 0)
                 Assert.Contains(cheer, piece => piece.Get<Label>()?.Text == "活过来了！");
-            Assert.True(!cheer.Any(piece => piece.ScreenRect.Overlaps(hint.ScreenRect)),
+            // The hint either stands clear of the cheer or waits unseen until it is over.
+            Assert.True(hint.Opacity == 0 || !cheer.Any(piece => piece.ScreenRect.Overlaps(hint.ScreenRect)),
                 $"at {step}: {string.Join(", ", cheer.Where(piece => piece.ScreenRect.Overlaps(hint.ScreenRect)).Select(piece => $"{piece.Name} {piece.ScreenRect}"))} over the hint {hint.ScreenRect}");
         }
     }

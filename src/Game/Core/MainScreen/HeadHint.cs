@@ -9,7 +9,7 @@ namespace EightTerms.Game.Core.MainScreen;
 /// window onto the room and above the strip of buttons at its foot. Of the places over the head and under the feet,
 /// a little to either side, it takes the one that covers no bubble and the least of the cartons, and keeps its place
 /// until another is clearly better, so that it does not flit. While the student is out of view it is not drawn, so
-/// that it never points at nobody.
+/// that it never points at nobody, nor while every place would cover a bubble.
 /// </summary>
 sealed class HeadHint(RoomLayout room) : Component
 {
@@ -35,7 +35,6 @@ sealed class HeadHint(RoomLayout room) : Component
             return;
         var figure = (student.Child("touch") ?? student).ScreenRect;
         var area = Area();
-        Node.Opacity = area.Contains(figure.Centre) ? 1 : 0;
         var best = 0;
         for (var i = 0; i < Places.Length; i++)
         {
@@ -46,6 +45,18 @@ sealed class HeadHint(RoomLayout room) : Component
         if (place < 0 || scores[best] + Better < scores[place])
             place = best;
         Node.Position = At(Places[place], figure, area);
+        // Where every place would cover a bubble (the cure's cheer over the whole floor), the hint waits unseen.
+        Node.Opacity = area.Contains(figure.Centre) && !OverABubble(Rect.Around(Node.Position, Node.Size)) ? 1 : 0;
+    }
+
+    bool OverABubble(Rect rect)
+    {
+        foreach (var bubble in room.KeepClear.Over)
+        {
+            if (bubble.Active && rect.Overlaps(bubble.ScreenRect))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The window onto the room above its strip of buttons, on screen.</summary>

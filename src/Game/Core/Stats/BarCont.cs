@@ -52,6 +52,9 @@ public sealed partial class BarCont : Component
     public Template? Particle_Heal, YEAH;
     public Node? Parent;
 
+    /// <summary>Where the cure's cheer spreads, shown while it plays so that the first-tap hint stands clear of it.</summary>
+    public Node? CheerZone;
+
     /// <summary>The rebirth bonus badge: its box, picture and label; <see cref="BonusIcon"/> by item, 0 unused.</summary>
     public Node? BonusAllicon, BonusIconImg, Bonus_T;
     public string[] BonusIcon = [];
@@ -273,6 +276,11 @@ public sealed partial class BarCont : Component
         B_Fever = false;
     }
 
+    /// <summary>How long the cure's cheer plays.</summary>
+    public const float CheerSeconds = 1.4f;
+
+    void HideCheerZone() => CheerZone?.Hide();
+
     /// <summary>A tap on the sick panel: a hundred fill its bar, the next one cures.</summary>
     public void SickClick()
     {
@@ -286,8 +294,12 @@ public sealed partial class BarCont : Component
                 Particle_Heal?.CopyAtLocal(Parent);
             return;
         }
-        if (particles && Parent is not null)
-            YEAH?.CopyAtLocal(Parent);
+        if (particles && Parent is not null && YEAH is not null)
+        {
+            YEAH.CopyAtLocal(Parent);
+            CheerZone?.Show();
+            After(CheerSeconds, HideCheerZone);
+        }
         Node.Get<AudioSource>()?.Play(Sound.SoundEffect_newone.Clips.Success_sound);
         SICK?.Hide();
         (hp, mp, _int, happy) = (10, 10, 10, 10);

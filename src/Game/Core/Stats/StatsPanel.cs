@@ -139,10 +139,21 @@ public static class StatsPanel
         });
         bar.YEAH = new Template(CheerModel(effects), copy =>
         {
-            copy.Add(new Burst { Reach = 1.6f, Life = 1.4f });
+            copy.Add(new Burst { Reach = CheerReach, Life = BarCont.CheerSeconds });
             copy.Add(new ParticleDestory());
         });
+        // The cheer's hearts fly out to 1.6 times where they start, so the zone the hint keeps clear of is as wide.
+        var zone = effects.Add(new Node("cheer_zone") { Size = new(540, 290), Position = CheerAt });
+        zone.Hide();
+        room.KeepClear.Over.Add(zone);
+        bar.CheerZone = zone;
     }
+
+    /// <summary>How far the cheer's pieces fly, as a multiple of where they start.</summary>
+    const float CheerReach = 1.6f;
+
+    /// <summary>Where the cure's cheer stands: in the lower half of the room, where the sick card stood.</summary>
+    static readonly Vec2 CheerAt = new(0, RoomLayout.Bands.View.Y - 155);
 
     /// <summary>
     /// Green plus signs and sparkles that burst from the medicine with every tap. They spread sideways in a flat ring,
@@ -167,7 +178,7 @@ public static class StatsPanel
     /// </summary>
     static Node CheerModel(Node effects)
     {
-        var model = effects.Add(new Node("YEAH") { Size = new(10, 10), Position = new(0, RoomLayout.Bands.View.Y - 155) });
+        var model = effects.Add(new Node("YEAH") { Size = new(10, 10), Position = CheerAt });
         for (var i = 0; i < 8; i++)
         {
             var angle = i * MathF.PI / 4;
