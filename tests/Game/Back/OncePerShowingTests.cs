@@ -91,6 +91,29 @@ public class OncePerShowingTests
     }
 
     [Theory]
+    [InlineData("tap Ads_Reward.ShowRewardedAd_3; tap S2_4.btn_cafe_ptj")]
+    [InlineData("tap S2_4.btn_cafe_ptj; tap Ads_Reward.ShowRewardedAd_3")]
+    [InlineData("tap Ads_Reward.ShowRewardedAd_3; tap S2_4.btn_cafe_ptj; key escape")]
+    public void The_job_choosers_video_and_a_job_card_in_one_frame_spend_one_week(string inputs)
+    {
+        var run = Start("ptj", 5, 2, ("InspireBanner", 1), ("FeeConfirm", 1), ("FeeReport_OK", 1), ("ReportConfirm", 1));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute($"together {inputs}"));
+        run.Wait(0.2);
+        var video = run.Engine.Scene.Name == "newone";
+        // Either the video passed the week with its pay, or the cafe's week is on: not both, and one week counted.
+        Assert.Equal(1, run.Engine.Prefs.GetInt("Q_AlbaN"));
+        Assert.Equal(video ? 0 : 1, run.Engine.Prefs.GetInt(EightTerms.Game.School.Jobs.JobTable.Of(6)!.Counter));
+        Assert.Equal(video ? 3 : 2, run.Engine.Prefs.GetInt("OneWeek"));
+        if (video)
+            return;
+        WaitFor(run, "ptjob_result_panel");
+        Assert.Equal("ok", driver.Execute("tap s2_5.result_panel_btn"));
+        run.Wait(0.2);
+        Assert.Equal(("newone", 3, 1), (run.Engine.Scene.Name, run.Engine.Prefs.GetInt("OneWeek"), run.Engine.Prefs.GetInt("Q_AlbaN")));
+    }
+
+    [Theory]
     // Room 2, a tenth off the rent and 3 off for shopping: 512 a month.
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; tap FeeCont.CloseMonthreport", 5000 - 512)]
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; key escape", 5000 - 512)]
