@@ -130,6 +130,30 @@ public class OncePerShowingTests
     }
 
     [Fact]
+    public void A_double_click_on_a_bill_pays_it_and_sets_off_nothing_in_the_room_under_it()
+    {
+        // In the first home the tuition's pay stands over one of the room's things, which sets off an event.
+        var run = EightTerms.Tests.Game.Stats.InRoom.Start(
+        [
+            .. EightTerms.Tests.Game.Stats.InRoom.Healthy, ("Room_N", 1), ("Grade", 2), ("OneMonth", 9), ("OneWeek", 1),
+            ("FeeConfirm", 0), ("FeeReport_OK", 2), ("ReportConfirm", 1), ("final_money", "9000"),
+        ]);
+        run.Wait(0.5);
+        Assert.True(run.Engine.Scene.Root.Find("gojiseo") is { Active: true });
+        var driver = new Driver(run);
+        var at = driver.Execute("where FeeCont.CloseFeeReport").Split(' ');
+        Assert.Equal("ok", driver.Execute($"together click {at[0]} {at[1]}; click {at[0]} {at[1]}"));
+        run.Wait(0.3);
+        Assert.Equal("4450", Money(run));
+        Assert.False(run.Engine.Scene.Root.Find("suddenyellopanel") is { Active: true }, "the click on the bill set off the room's event");
+        Assert.Equal(0, run.Engine.Prefs.GetInt("Death_Count"));
+        // The next frame's click is the player's own, on the room as it now stands: the thing under the bill.
+        Assert.Equal("ok", driver.Execute($"click {at[0]} {at[1]}"));
+        Assert.True(run.Engine.Scene.Root.Find("suddenyellopanel") is { Active: true });
+        Assert.Equal(1, run.Engine.Prefs.GetInt("Death_Count"));
+    }
+
+    [Fact]
     public void A_bill_that_shows_in_the_frame_of_a_press_is_not_paid_by_it_and_takes_the_next()
     {
         var room = new BillRoom(1, 4, 3, 5000, ("bonussale", 0.1f), ("SaleMonthLife", 3), ("FeeConfirm", 0));
