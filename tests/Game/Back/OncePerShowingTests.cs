@@ -205,6 +205,21 @@ public class OncePerShowingTests
     static string Money(GameRun run) => run.Engine.Prefs.GetString("final_money");
 
     [Theory]
+    [InlineData("tap ButtonCont.GradudeathmoneyClose; tap ButtonCont.GradudeathmoneyClose")]
+    [InlineData("tap ButtonCont.GradudeathmoneyClose; key escape")]
+    [InlineData("key space; key escape")]
+    public void The_new_lifes_bank_pressed_twice_in_one_frame_is_paid_once(string inputs)
+    {
+        // Due from the last life's graduation: it comes up as the room opens.
+        var run = Room(1000, ("OneMonth", 3), ("OneWeek", 1), ("Rebirth_OK", 2), ("SuddenDeahtPlusMoney", 3000));
+        run.Wait(0.5);
+        Assert.True(run.Engine.Scene.Root.Find("Gradumoneywindow") is { Active: true });
+        Assert.Equal("ok", new Driver(run).Execute($"together {inputs}"));
+        run.Wait(0.3);
+        Assert.Equal(("4000", 0), (Money(run), run.Engine.Prefs.GetInt("Rebirth_OK")));
+    }
+
+    [Theory]
     // The Philippines cost 1000; the video's New York costs nothing and lands in September.
     [InlineData("tap GoAbroadCont.Philippines; tap GoAbroadCont.Philippines", "1000", 8)]
     [InlineData("tap GoAbroadCont.ShowRewardedAd_5; tap GoAbroadCont.Philippines", "2000", 9)]
