@@ -55,17 +55,21 @@ public sealed class OnceAShowing : Component
     /// the frame and went away with it: the press was made on the window, and what its going uncovered must not take
     /// it. A double click on a bill pays it and sets off nothing in the room under it.
     /// </summary>
-    internal static bool Swallows(Engine engine, Vec2 at)
+    internal static bool Swallows(Engine engine, Vec2 at) => Gone(engine).Any(once => once.Node.ScreenRect.Contains(at));
+
+    /// <summary>
+    /// Whether a window went away with a press of this frame: a back key that came with that press was for it, and
+    /// must not go on to what is behind it, such as the question whether to quit.
+    /// </summary>
+    public static bool WentThisFrame(Engine engine) => Gone(engine).Any();
+
+    /// <summary>The windows that acted in this frame and have been hidden since.</summary>
+    static IEnumerable<OnceAShowing> Gone(Engine engine)
     {
         if (actedNow is not { Count: > 0 } acted)
-            return false;
+            return [];
         acted.RemoveAll(once => once.Node.Destroyed || once.Node.Scene?.Engine != engine || once.spentFrame != engine.FrameCount);
-        foreach (var once in acted)
-        {
-            if (!once.Node.Active && once.Node.ScreenRect.Contains(at))
-                return true;
-        }
-        return false;
+        return acted.Where(once => !once.Node.Active);
     }
 
     /// <summary>

@@ -250,6 +250,19 @@ public class OncePerShowingTests
     }
 
     [Fact]
+    public void A_back_key_pressed_with_the_click_that_closed_a_window_does_not_ask_to_quit()
+    {
+        var room = new BillRoom(2, 9, 1, 9000, ("FeeReport_OK", 2), ("InspireBanner", 1));
+        room.Run.Wait(0.1);
+        Assert.Equal("ok", room.Driver.Execute("together tap FeeCont.ShowRewardedAd_4; key escape"));
+        room.Run.Wait(0.2);
+        Assert.Equal(("9000", false, false), (Money(room.Run), room.Showing("gojiseo"), room.Showing("ReallyQuite")));
+        // The next back key is the player's own, with nothing open.
+        Assert.Equal("ok", room.Driver.Execute("key escape"));
+        Assert.True(room.Showing("ReallyQuite"));
+    }
+
+    [Fact]
     public void A_tuition_waived_by_a_video_is_not_paid_by_a_click_in_the_same_frame()
     {
         var room = new BillRoom(2, 9, 1, 9000, ("FeeReport_OK", 2), ("InspireBanner", 1));
