@@ -9,15 +9,15 @@ public class OnceAShowingTests
 {
     /// <summary>
     /// A window with an acting button "ok" at the top and a plain one "look" at the bottom, and outside it an opener
-    /// in the corner that shows it.
+    /// in the corner that shows it. Under the window, where its ok is, lies a button of what it covers.
     /// </summary>
     sealed class Window
     {
         public readonly Harness Game;
         public Node Node = null!;
-        public int Acted, Looked;
+        public int Acted, Looked, Under;
 
-        public Window(bool eachFrame = false)
+        public Window(bool eachFrame = false, bool okCloses = false)
         {
             Game = new Harness(scene =>
             {
@@ -27,13 +27,24 @@ public class OnceAShowingTests
                     n.Position = new(-300, -600);
                     n.Add(new Button()).OnTap("Test.open", () => Node.Show());
                 });
+                scene.Add("under", n =>
+                {
+                    n.Size = new(200, 100);
+                    n.Position = new(0, 200);
+                    n.Add(new Button()).OnTap("Test.under", () => Under++);
+                });
                 Node = scene.Add("window", n => n.Size = new(600, 800));
                 var once = Node.Add(new OnceAShowing { EachFrame = eachFrame });
                 Node.Add("ok", n =>
                 {
                     n.Size = new(200, 100);
                     n.Position = new(0, 200);
-                    n.Add(new Button { Once = once }).OnTap("Test.ok", () => Acted++);
+                    n.Add(new Button { Once = once }).OnTap("Test.ok", () =>
+                    {
+                        Acted++;
+                        if (okCloses)
+                            Node.Hide();
+                    });
                 });
                 Node.Add("look", n =>
                 {
@@ -75,6 +86,27 @@ public class OnceAShowingTests
         Assert.Equal(1, window.Acted);
         window.Frame(Ok, Ok);
         Assert.Equal(2, window.Acted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_presses_of_a_frame_after_the_one_that_closed_a_window_do_not_reach_what_it_covered(bool eachFrame)
+    {
+        var window = new Window(eachFrame, okCloses: true);
+        window.Frame(Ok, Ok, Ok);
+        Assert.Equal((1, 0, false), (window.Acted, window.Under, window.Node.Active));
+        // The next frame's press was made on what the player now sees.
+        window.Frame(Ok);
+        Assert.Equal((1, 1), (window.Acted, window.Under));
+        // Closed by other means than a press of its own, the window leaves the frame's later presses alone.
+        window.Frame(Opener);
+        window.Frame(Ok);
+        Assert.Equal((2, 1), (window.Acted, window.Under));
+        window.Frame(Opener);
+        window.Node.Hide();
+        window.Frame(Ok, Ok);
+        Assert.Equal((2, 3), (window.Acted, window.Under));
     }
 
     [Fact]

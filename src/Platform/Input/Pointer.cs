@@ -59,8 +59,10 @@ public sealed partial class Engine
             case PointerPhase.Down:
                 pointer.Reset();
                 Input.PointerDown = true;
-                pointer.Down = HitTest(input.At);
-                pointer.List = ListUnder(input.At);
+                // A press that lands where a window went with an earlier press of this frame is that window's.
+                var swallowed = OnceAShowing.Swallows(this, input.At);
+                pointer.Down = swallowed ? null : HitTest(input.At);
+                pointer.List = swallowed ? null : ListUnder(input.At);
                 pointer.DownAt = pointer.Last = input.At;
                 if (pointer.Down?.Get<Button>() is { Interactable: true } held)
                     held.Held = true;

@@ -1,3 +1,4 @@
+using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
 
 namespace EightTerms.Platform.Ui;
@@ -39,7 +40,36 @@ public sealed class OnceAShowing : Component
             return false;
         spentShowing = Showings;
         spentFrame = Engine.FrameCount;
+        actedNow ??= [];
+        actedNow.RemoveAll(once => once.spentFrame != spentFrame);
+        actedNow.Add(this);
         return true;
+    }
+
+    /// <summary>The windows that have acted in the frame now running; the presses after theirs look at them.</summary>
+    [ThreadStatic, State.NotGameState]
+    static List<OnceAShowing>? actedNow;
+
+    /// <summary>
+    /// Whether a press at that point, later in the frame, still belongs to a window that acted on an earlier press of
+    /// the frame and went away with it: the press was made on the window, and what its going uncovered must not take
+    /// it. A double click on a bill pays it and sets off nothing in the room under it.
+    /// </summary>
+    internal static bool Swallows(Engine engine, Vec2 at) => Gone(engine).Any(once => once.Node.ScreenRect.Contains(at));
+
+    /// <summary>
+    /// Whether a window went away with a press of this frame: a back key that came with that press was for it, and
+    /// must not go on to what is behind it, such as the question whether to quit.
+    /// </summary>
+    public static bool WentThisFrame(Engine engine) => Gone(engine).Any();
+
+    /// <summary>The windows that acted in this frame and have been hidden since.</summary>
+    static IEnumerable<OnceAShowing> Gone(Engine engine)
+    {
+        if (actedNow is not { Count: > 0 } acted)
+            return [];
+        acted.RemoveAll(once => once.Node.Destroyed || once.Node.Scene?.Engine != engine || once.spentFrame != engine.FrameCount);
+        return acted.Where(once => !once.Node.Active);
     }
 
     /// <summary>

@@ -91,6 +91,29 @@ public class OncePerShowingTests
     }
 
     [Theory]
+    [InlineData("tap Ads_Reward.ShowRewardedAd_3; tap S2_4.btn_cafe_ptj")]
+    [InlineData("tap S2_4.btn_cafe_ptj; tap Ads_Reward.ShowRewardedAd_3")]
+    [InlineData("tap Ads_Reward.ShowRewardedAd_3; tap S2_4.btn_cafe_ptj; key escape")]
+    public void The_job_choosers_video_and_a_job_card_in_one_frame_spend_one_week(string inputs)
+    {
+        var run = Start("ptj", 5, 2, ("InspireBanner", 1), ("FeeConfirm", 1), ("FeeReport_OK", 1), ("ReportConfirm", 1));
+        var driver = new Driver(run);
+        Assert.Equal("ok", driver.Execute($"together {inputs}"));
+        run.Wait(0.2);
+        var video = run.Engine.Scene.Name == "newone";
+        // Either the video passed the week with its pay, or the cafe's week is on: not both, and one week counted.
+        Assert.Equal(1, run.Engine.Prefs.GetInt("Q_AlbaN"));
+        Assert.Equal(video ? 0 : 1, run.Engine.Prefs.GetInt(EightTerms.Game.School.Jobs.JobTable.Of(6)!.Counter));
+        Assert.Equal(video ? 3 : 2, run.Engine.Prefs.GetInt("OneWeek"));
+        if (video)
+            return;
+        WaitFor(run, "ptjob_result_panel");
+        Assert.Equal("ok", driver.Execute("tap s2_5.result_panel_btn"));
+        run.Wait(0.2);
+        Assert.Equal(("newone", 3, 1), (run.Engine.Scene.Name, run.Engine.Prefs.GetInt("OneWeek"), run.Engine.Prefs.GetInt("Q_AlbaN")));
+    }
+
+    [Theory]
     // Room 2, a tenth off the rent and 3 off for shopping: 512 a month.
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; tap FeeCont.CloseMonthreport", 5000 - 512)]
     [InlineData(4, 4, "tap FeeCont.CloseMonthreport; key escape", 5000 - 512)]
@@ -104,6 +127,30 @@ public class OncePerShowingTests
         Assert.Equal("ok", room.Driver.Execute($"together {inputs}"));
         room.Run.Wait(0.2);
         Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), room.Run.Engine.Prefs.GetString("final_money"));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_bill_pays_it_and_sets_off_nothing_in_the_room_under_it()
+    {
+        // In the first home the tuition's pay stands over one of the room's things, which sets off an event.
+        var run = EightTerms.Tests.Game.Stats.InRoom.Start(
+        [
+            .. EightTerms.Tests.Game.Stats.InRoom.Healthy, ("Room_N", 1), ("Grade", 2), ("OneMonth", 9), ("OneWeek", 1),
+            ("FeeConfirm", 0), ("FeeReport_OK", 2), ("ReportConfirm", 1), ("final_money", "9000"),
+        ]);
+        run.Wait(0.5);
+        Assert.True(run.Engine.Scene.Root.Find("gojiseo") is { Active: true });
+        var driver = new Driver(run);
+        var at = driver.Execute("where FeeCont.CloseFeeReport").Split(' ');
+        Assert.Equal("ok", driver.Execute($"together click {at[0]} {at[1]}; click {at[0]} {at[1]}"));
+        run.Wait(0.3);
+        Assert.Equal("4450", Money(run));
+        Assert.False(run.Engine.Scene.Root.Find("suddenyellopanel") is { Active: true }, "the click on the bill set off the room's event");
+        Assert.Equal(0, run.Engine.Prefs.GetInt("Death_Count"));
+        // The next frame's click is the player's own, on the room as it now stands: the thing under the bill.
+        Assert.Equal("ok", driver.Execute($"click {at[0]} {at[1]}"));
+        Assert.True(run.Engine.Scene.Root.Find("suddenyellopanel") is { Active: true });
+        Assert.Equal(1, run.Engine.Prefs.GetInt("Death_Count"));
     }
 
     [Fact]
@@ -158,6 +205,21 @@ public class OncePerShowingTests
     static string Money(GameRun run) => run.Engine.Prefs.GetString("final_money");
 
     [Theory]
+    [InlineData("tap ButtonCont.GradudeathmoneyClose; tap ButtonCont.GradudeathmoneyClose")]
+    [InlineData("tap ButtonCont.GradudeathmoneyClose; key escape")]
+    [InlineData("key space; key escape")]
+    public void The_new_lifes_bank_pressed_twice_in_one_frame_is_paid_once(string inputs)
+    {
+        // Due from the last life's graduation: it comes up as the room opens.
+        var run = Room(1000, ("OneMonth", 3), ("OneWeek", 1), ("Rebirth_OK", 2), ("SuddenDeahtPlusMoney", 3000));
+        run.Wait(0.5);
+        Assert.True(run.Engine.Scene.Root.Find("Gradumoneywindow") is { Active: true });
+        Assert.Equal("ok", new Driver(run).Execute($"together {inputs}"));
+        run.Wait(0.3);
+        Assert.Equal(("4000", 0), (Money(run), run.Engine.Prefs.GetInt("Rebirth_OK")));
+    }
+
+    [Theory]
     // The Philippines cost 1000; the video's New York costs nothing and lands in September.
     [InlineData("tap GoAbroadCont.Philippines; tap GoAbroadCont.Philippines", "1000", 8)]
     [InlineData("tap GoAbroadCont.ShowRewardedAd_5; tap GoAbroadCont.Philippines", "2000", 9)]
@@ -185,6 +247,19 @@ public class OncePerShowingTests
         Assert.Equal("ok", new Driver(run).Execute("together tap EventCont.VacaDelay_; tap EventCont.VacaDelay_"));
         run.Wait(0.2);
         Assert.Equal("90", Money(run));
+    }
+
+    [Fact]
+    public void A_back_key_pressed_with_the_click_that_closed_a_window_does_not_ask_to_quit()
+    {
+        var room = new BillRoom(2, 9, 1, 9000, ("FeeReport_OK", 2), ("InspireBanner", 1));
+        room.Run.Wait(0.1);
+        Assert.Equal("ok", room.Driver.Execute("together tap FeeCont.ShowRewardedAd_4; key escape"));
+        room.Run.Wait(0.2);
+        Assert.Equal(("9000", false, false), (Money(room.Run), room.Showing("gojiseo"), room.Showing("ReallyQuite")));
+        // The next back key is the player's own, with nothing open.
+        Assert.Equal("ok", room.Driver.Execute("key escape"));
+        Assert.True(room.Showing("ReallyQuite"));
     }
 
     [Fact]

@@ -90,6 +90,7 @@ public static class AdButtons
         // Between the chooser's title and its way home.
         var skip = panel.Add(Button("adsbtn", Words(scene)("job"), new(180, 68), new(back.Position.X - 170, back.Position.Y), "icons/video", Theme.Gold));
         chooser.adsbtn = skip.Tap().OnTap(ads.ShowRewardedAd_3);
-        panel.RewardsOnce(skip);
+        // The week it passes is the one the job cards start: it goes with them, once a showing of the chooser.
+        (OnceAShowing.Of(panel)?.Node ?? panel).RewardsOnce(skip);
     }
 }

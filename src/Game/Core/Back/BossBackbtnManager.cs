@@ -83,7 +83,8 @@ public sealed class BossBackbtnManager : Component
         var room = Scene.Name == Scenes.Names.Room;
         if (Window is null)
         {
-            if (room)
+            // A key pressed with the click that closed a window was for that window, not a wish to quit.
+            if (room && !OnceAShowing.WentThisFrame(Engine))
                 AskToQuit();
             return;
         }

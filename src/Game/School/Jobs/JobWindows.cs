@@ -78,16 +78,19 @@ public static class JobWindows
             Kit.Text("title", texts["title"], new(320, 44), new(-168, 16), 32, Theme.Paper, bold: true),
             Kit.Text("about", texts["about"], new(320, 30), new(-168, -24), Theme.SmallText, Theme.Paper)));
         var sex = Char.Sex;
+        var cards = new Node[JobTable.Rows.Length];
         for (var i = 0; i < JobTable.Rows.Length; i++)
         {
             var job = JobTable.Rows[i];
             var at = new Vec2(i % 2 == 0 ? -174 : 174, 310 - i / 2 * 166);
-            var card = panel.Add(JobCard(texts, job, at, sex));
+            var card = cards[i] = panel.Add(JobCard(texts, job, at, sex));
             chooser.alba_icon[i] = card.Tap()
                 .OnTap(chooser.Handlers[i])
                 .OnTap(bars.Rolls[i])
                 .OnTap(chooser.Btn_AlbaText);
         }
+        // A card starts the week that the chooser's video would pass: one of them a showing.
+        panel.ActsOnce(cards);
         // The way home sits in the head, clear of the cards and of the tips along the foot of the screen.
         // The head's right end holds the way home and, beside it, the week-skipping video.
         var back = head.Add(Kit.Button("Goback", texts["back"], new(140, 68), new(262, 0), "icons/home", Theme.Paper));
