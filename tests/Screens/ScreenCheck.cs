@@ -10,9 +10,9 @@ namespace EightTerms.Tests.Screens;
 
 /// <summary>
 /// What a player would wince at on the screen as it stands, read from the scene and laid out with the real fonts:
-/// text drawn under 20 px, text that overflows its box even at its smallest size, a character no installed font
-/// draws, two texts drawn over each other, text or a control hanging off the screen, a control under 56 px, and a
-/// control on top that a tap can't reach.
+/// text drawn under 20 px, text that overflows its box even at its smallest size, a line broken against the usual
+/// rule of Chinese typesetting, a character no installed font draws, two texts drawn over each other, text or a
+/// control hanging off the screen, a control under 56 px, and a control on top that a tap can't reach.
 /// </summary>
 static class ScreenCheck
 {
@@ -43,6 +43,8 @@ static class ScreenCheck
                 faults.Add($"small: {node.Path} \"{text}\" drawn at {block.FontSize * scale:0.#} px");
             if (!block.Fits)
                 faults.Add($"overflows: {node.Path} \"{text}\" in {units.X:0}×{units.Y:0}");
+            if (Desktop.Drawing.LineBreakRule.Fault(block, text) is { } broken)
+                faults.Add($"line break: {node.Path} {broken}: {string.Join(" / ", block.Lines.Select(line => line.Text))}");
             foreach (var rune in text.EnumerateRunes())
             {
                 if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune))
