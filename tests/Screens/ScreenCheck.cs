@@ -11,8 +11,9 @@ namespace EightTerms.Tests.Screens;
 /// <summary>
 /// What a player would wince at on the screen as it stands, read from the scene and laid out with the real fonts:
 /// text drawn under 20 px, text that overflows its box even at its smallest size, a line broken against the usual
-/// rule of Chinese typesetting, a character no installed font draws, two texts drawn over each other, text or a
-/// control hanging off the screen, a control under 56 px, and a control on top that a tap can't reach.
+/// rule of Chinese typesetting, a character no installed font draws, two texts drawn over each other, a control over
+/// or against a text not its own, text or a control hanging off the screen, a control under 56 px, and a control on
+/// top that a tap can't reach.
 /// </summary>
 static class ScreenCheck
 {
@@ -71,6 +72,20 @@ static class ScreenCheck
             }
         }
 
+        // A control drawn over a text that is not its own word, or touching it, crowds it out.
+        for (var i = Math.Max(0, top); i < drawn.Count; i++)
+        {
+            var (node, rect, _, clip) = drawn[i];
+            if (node.IsInWorld || node.Get<Button>() is not { Interactable: true, HasHandlers: true } || node.Get<Shape>() is null)
+                continue;
+            foreach (var text in texts)
+            {
+                var overlap = text.Ink.Intersect(clip is { } window ? rect.Intersect(window) : rect);
+                if (text.Index < i && overlap.Width > 3 && overlap.Height > 0 && !IsUnder(text.Node, node))
+                    faults.Add($"crowded: {text.Node.Path} \"{text.Text}\" under {node.Path}");
+            }
+        }
+
         var reachable = engine.Pressable().ToHashSet();
         for (var i = Math.Max(0, top); i < drawn.Count; i++)
         {
@@ -110,6 +125,16 @@ static class ScreenCheck
             clip = clip is { } outer ? outer.Intersect(rect) : rect;
         foreach (var child in node.Children)
             Walk(child, clip, list);
+    }
+
+    static bool IsUnder(Node node, Node ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether something solid drawn between the two covers where they meet.</summary>
