@@ -10,9 +10,10 @@ namespace EightTerms.Tests.Screens;
 
 /// <summary>
 /// What a player would wince at on the screen as it stands, read from the scene and laid out with the real fonts:
-/// text drawn under 20 px, text that overflows its box even at its smallest size, a character no installed font
-/// draws, two texts drawn over each other, text or a control hanging off the screen, a control under 56 px, and a
-/// control on top that a tap can't reach.
+/// text drawn under 20 px, text that overflows its box even at its smallest size, a line broken against the usual
+/// rule of Chinese typesetting, a character no installed font draws, two texts drawn over each other, a control over
+/// or against a text not its own, text or a control hanging off the screen, a control under 56 px, and a control on
+/// top that a tap can't reach.
 /// </summary>
 static class ScreenCheck
 {
@@ -43,6 +44,8 @@ static class ScreenCheck
                 faults.Add($"small: {node.Path} \"{text}\" drawn at {block.FontSize * scale:0.#} px");
             if (!block.Fits)
                 faults.Add($"overflows: {node.Path} \"{text}\" in {units.X:0}×{units.Y:0}");
+            if (Desktop.Drawing.LineBreakRule.Fault(block, text) is { } broken)
+                faults.Add($"line break: {node.Path} {broken}: {string.Join(" / ", block.Lines.Select(line => line.Text))}");
             foreach (var rune in text.EnumerateRunes())
             {
                 if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune))
@@ -66,6 +69,20 @@ static class ScreenCheck
                 var overlap = texts[i].Ink.Intersect(texts[j].Ink);
                 if (overlap.Width > 3 && overlap.Height > 3 && !Hidden(drawn, texts[i].Index, texts[j].Index, overlap))
                     faults.Add($"overlap: {texts[i].Node.Path} \"{texts[i].Text}\" and {texts[j].Node.Path} \"{texts[j].Text}\"");
+            }
+        }
+
+        // A control drawn over a text that is not its own word, or touching it, crowds it out.
+        for (var i = Math.Max(0, top); i < drawn.Count; i++)
+        {
+            var (node, rect, _, clip) = drawn[i];
+            if (node.IsInWorld || node.Get<Button>() is not { Interactable: true, HasHandlers: true } || node.Get<Shape>() is null)
+                continue;
+            foreach (var text in texts)
+            {
+                var overlap = text.Ink.Intersect(clip is { } window ? rect.Intersect(window) : rect);
+                if (text.Index < i && overlap.Width > 3 && overlap.Height > 0 && !IsUnder(text.Node, node))
+                    faults.Add($"crowded: {text.Node.Path} \"{text.Text}\" under {node.Path}");
             }
         }
 
@@ -108,6 +125,16 @@ static class ScreenCheck
             clip = clip is { } outer ? outer.Intersect(rect) : rect;
         foreach (var child in node.Children)
             Walk(child, clip, list);
+    }
+
+    static bool IsUnder(Node node, Node ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether something solid drawn between the two covers where they meet.</summary>

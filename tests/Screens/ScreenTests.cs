@@ -51,6 +51,7 @@ public class ScreenTests
         { "the exam done", "exam", Room + ";tap ButtonCont.studyScreen;wait 1;tap StudyCont.Exam;wait 36" },
         { "the bills", "bills", Room },
         { "the report card", "bills", Room + ";tap FeeCont.CloseMonthreport;wait 2" },
+        { "the grades overview", "bills", Room + ";tap FeeCont.CloseMonthreport;wait 2;tap ReportCont.GetScoreData;wait 1" },
         { "the street of shops", "room", Room + ";tap scene_controll_2.btn_shopping;wait 1" },
         { "the estate agent", "room", Room + ";tap scene_controll_2.btn_shopping;wait 1;tap s3_1.btn_budongsan;wait 1" },
         { "the furniture shop", "room", Room + ";tap scene_controll_2.btn_shopping;wait 1;tap s3_1.btn_ikea;wait 1" },

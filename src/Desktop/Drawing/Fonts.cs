@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -60,8 +61,20 @@ public sealed class Fonts
                 && Has(face, key.Item1) ? face : main);
     }
 
-    /// <summary>Whether any installed font draws the character, rather than an empty box.</summary>
-    public bool CanDraw(int codePoint) => Has(For(codePoint, false), codePoint);
+    /// <summary>
+    /// Whether the screen draws the character as it should: an installed font has it, rather than an empty box, and it
+    /// needs nothing that the text drawing doesn't do. Texts are drawn a character after another, left to right, so an
+    /// accent that sits on the letter before it and the scripts written from the right would come out wrong.
+    /// </summary>
+    public bool CanDraw(int codePoint) =>
+        !IsMark(codePoint) && !IsRightToLeft(codePoint) && Has(For(codePoint, false), codePoint);
+
+    static bool IsMark(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>Hebrew, Arabic and the other scripts written from the right, with their presentation forms.</summary>
+    static bool IsRightToLeft(int codePoint) => codePoint is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF
+        or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
 
     static bool Has(SKTypeface face, int codePoint)
     {

@@ -43,15 +43,16 @@ public sealed class TextField : Component
     }
 
     /// <summary>
-    /// Takes what was typed, without the invisible marks that choose a character's form (they draw nothing by
-    /// themselves), and refuses the whole of it if it holds a character that no font of the screen draws.
+    /// Takes what was typed, without the invisible marks that choose a character's form, join or turn text (they draw
+    /// nothing by themselves) and without control characters; and refuses the whole of it if it holds a character
+    /// that the screen can't draw.
     /// </summary>
     internal void Type(string typed)
     {
         var kept = new StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (Invisible(rune))
+            if (Invisible(rune) || Rune.IsControl(rune))
                 continue;
             if (Engine.Device is { } device && !device.CanDraw(rune.Value))
             {
@@ -64,8 +65,9 @@ public sealed class TextField : Component
             SetText(Text + kept);
     }
 
-    /// <summary>Variation selectors and the joiners between characters.</summary>
-    static bool Invisible(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0x200B and <= 0x200D or >= 0xE0100 and <= 0xE01EF;
+    /// <summary>Variation selectors, and the format marks: joiners, direction marks and overrides, the soft hyphen.</summary>
+    static bool Invisible(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF
+        || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     internal void Backspace()
     {

@@ -50,6 +50,44 @@ public class NicknameGlyphTests
         Assert.Equal("小满", play.Prefs.GetString("Nick"));
     }
 
+    /// <summary>
+    /// What a hostile paste holds, and the name it leaves; null where the whole paste is refused with the reason.
+    /// Texts are drawn a character after another, left to right: an accent typed apart from its letter would stand
+    /// beside it, and Hebrew or Arabic would read backwards, so they are refused like an emoji.
+    /// </summary>
+    public static readonly TheoryData<string, string?> Pastes = new()
+    {
+        { "e\u0301te\u0301", null },
+        { "été", "été" },
+        { "x" + new string('\u0300', 3000), null },
+        { "Z\u0336a\u0336l\u0336", null },
+        { "\u05E9\u05DC\u05D5\u05DD", null },
+        { "\u0645\u0631\u062D\u0628\u0627", null },
+        { "\u202Eabc\u202C", "abc" },
+        { "\u2067小满\u2069\u200F", "小满" },
+        { "小\u200D满\u00AD\uFEFF", "小满" },
+        { "a\u0007b\tc\u001Bd", "abcd" },
+        { "<color=#FF0000>红", "<color=#" },
+        { "</color>", "</color>" },
+        { "满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满满", "满满满满满满满满" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pastes))]
+    public void A_hostile_paste_is_refused_with_the_reason_or_kept_as_plain_characters_the_screen_draws(string typed, string? kept)
+    {
+        var play = NameScreen();
+        var rule = Rule(play);
+        play.Do($"type {typed}", "wait 0.1");
+        Assert.Equal(kept ?? "", Typed(play));
+        Assert.Equal(kept is null ? "这个符号我写不出来，换个字吧。" : rule, Rule(play));
+        if (kept is null)
+            return;
+        Assert.All(Typed(play).EnumerateRunes(), rune => Assert.True(Fonts.CanDraw(rune.Value), $"U+{rune.Value:X4}"));
+        play.Do("tap s1_1.NameSaveClick");
+        Assert.Equal(kept, play.Prefs.GetString("Nick"));
+    }
+
     [Fact]
     public void The_invisible_mark_that_asks_for_a_coloured_form_is_dropped_and_the_character_kept()
     {

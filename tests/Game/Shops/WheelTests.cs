@@ -2,10 +2,14 @@ using EightTerms.Dev.Replay;
 using EightTerms.Game.Shops.Scrollers;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Input;
+using EightTerms.Platform.Ui;
 
 namespace EightTerms.Tests.Game.Shops;
 
-/// <summary>The mouse wheel over a shop's list moves it as its arrows do, through the real input queue.</summary>
+/// <summary>
+/// The mouse wheel over a shop's list moves it as its arrows do, and over an album page as a drag does, through the
+/// real input queue.
+/// </summary>
 [Collection("game")]
 public class WheelTests
 {
@@ -74,6 +78,30 @@ public class WheelTests
         for (var notch = 0; notch < arrowTargets.Count + 3; notch++)
             Turn(run, at, 1);
         Assert.Equal(start, byWheel.pos);
+    }
+
+    /// <summary>The album's two pages, reached from the room as a player does.</summary>
+    [Theory]
+    [InlineData("EndingBtnCont.OpenSuddenDeathScreen", "2-2")]
+    [InlineData("EndingBtnCont.OpenGraduateScreen", "2-3")]
+    public void Over_an_album_page_s_pictures_the_wheel_moves_the_page_as_a_drag_does_and_stops_at_its_ends(string open, string page)
+    {
+        var run = Room.InRoom.Start();
+        new Driver(run).Ok("tap scene_controll_2.btn_album", "wait 1", $"tap {open}", "wait 0.5");
+        var list = run.Node(page).Child("list").Need<ScrollList>();
+        Assert.True(list.MaxOffset > 0);
+        // Over the first picture, the nearest thing to the pointer is a button of the page, not the list itself.
+        var over = list.Content.Children[0].ScreenRect.Centre;
+        Turn(run, over, -1);
+        Assert.Equal(list.WheelStep, list.Offset);
+        for (var notch = 0; notch < 100 && list.Offset < list.MaxOffset; notch++)
+            Turn(run, list.Node.ScreenRect.Centre, -1);
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Turn(run, list.Node.ScreenRect.Centre, -1);
+        Assert.Equal(list.MaxOffset, list.Offset);
+        for (var notch = 0; notch < 100 && list.Offset > 0; notch++)
+            Turn(run, list.Node.ScreenRect.Centre, 2);
+        Assert.Equal(0, list.Offset);
     }
 
     [Fact]

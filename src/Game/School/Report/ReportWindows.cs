@@ -137,10 +137,10 @@ public static class ReportWindows
         report.monthlyFee = Line(card, "4-rent", "monthlyFee", -215, width);
         report.lifeFee = Line(card, "4-life", "lifeFee", -265, width);
         report.Salemoney = Line(card, "4-sale", "Salemoney", -315, width, colour: Green);
-        report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -388, width, 34, Theme.Red);
+        report.Allmoney_monthly = Line(card, "4-total", "Allmoney_monthly", -382, width, 34, Theme.Red);
 
-        // On the paper, clear of the clipboard's frame below it.
-        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 76), new(0, -440), "icons/close", Theme.Toilet));
+        // On the paper, clear of the clipboard's frame below it and of the total above it.
+        report.Btn2 = card.Add(CalendarScreen.KeyedButton("Btn2", "4-all-close", new(260, 72), new(0, -450), "icons/close", Theme.Toilet));
         report.Btn2.Tap().OnTap(report.AllscreenExit);
         window.Add(new BackbtnManager());
         window.Hide();
