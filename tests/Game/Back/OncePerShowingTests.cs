@@ -132,7 +132,7 @@ public class OncePerShowingTests
     [Fact]
     public void A_double_click_on_a_bill_pays_it_and_sets_off_nothing_in_the_room_under_it()
     {
-        // In the first home the tuition's pay stands over one of the room's things, which sets off an event.
+        // One of the room's things, which sets off an event, is put under the tuition's pay.
         var run = EightTerms.Tests.Game.Stats.InRoom.Start(
         [
             .. EightTerms.Tests.Game.Stats.InRoom.Healthy, ("Room_N", 1), ("Grade", 2), ("OneMonth", 9), ("OneWeek", 1),
@@ -142,6 +142,11 @@ public class OncePerShowingTests
         Assert.True(run.Engine.Scene.Root.Find("gojiseo") is { Active: true });
         var driver = new Driver(run);
         var at = driver.Execute("where FeeCont.CloseFeeReport").Split(' ');
+        // A thing of the room stands under the pay button, wherever the home's plan puts it.
+        var thing = run.Engine.Scene.Root.Find("DeathRoom1")!.Children.First(node => node.Active);
+        var payAt = new EightTerms.Platform.Core.Vec2(float.Parse(at[0], System.Globalization.CultureInfo.InvariantCulture) - 360,
+            640 - float.Parse(at[1], System.Globalization.CultureInfo.InvariantCulture));
+        thing.Position += (payAt - thing.ScreenRect.Centre) * (thing.Size.X / thing.ScreenRect.Width);
         Assert.Equal("ok", driver.Execute($"together click {at[0]} {at[1]}; click {at[0]} {at[1]}"));
         run.Wait(0.3);
         Assert.Equal("4450", Money(run));
