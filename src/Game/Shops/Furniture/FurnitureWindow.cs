@@ -174,9 +174,9 @@ public static class FurnitureWindow
     /// Lights a group's heading in its colour while the group has a piece on sale; with nothing left to buy in this home
     /// it goes grey and shows a lock.
     /// </summary>
-    public static void Light(Node tab, bool open)
+    public static void Light(FurnGroup group, Node tab, bool open)
     {
-        var lit = Groups.First(g => tab.Name == $"head_{g.Group}").Lit;
+        var lit = Groups.First(g => g.Group == group).Lit;
         if (tab.Get<Shape>() is { } shape)
             shape.Fill = open ? lit : Theme.Track;
         tab.Child("lock")?.SetActive(!open);

@@ -249,7 +249,7 @@ public sealed partial class s3_3 : Component, IShop
                 card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next && Catalogue.Level(n) <= marked);
             }
             if (tabs.TryGetValue(group, out var tab))
-                FurnitureWindow.Light(tab, OnSale(group));
+                FurnitureWindow.Light(group, tab, OnSale(group));
         }
     }
 
