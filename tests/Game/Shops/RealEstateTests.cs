@@ -150,16 +150,16 @@ public class RealEstateTests
     }
 
     // The list opens with the home of the last move at its top, at once, and the arrows go on from there to the
-    // last home and no further.
+    // last home and no further. Three homes show at a time, so the list stops with the last three in view.
     [Theory]
-    [InlineData(0, 11)]
-    [InlineData(5, 6)]
+    [InlineData(0, 10)]
+    [InlineData(5, 5)]
     [InlineData(12, 0)]
     public void The_list_opens_at_the_current_home_and_the_arrows_reach_the_last(int choice, int downs)
     {
         var (run, driver) = Agent(0, ("s3_2.room_choice", choice));
         var list = run.Node("List");
-        var first = Math.Min(choice, 11) * 1050f;
+        var first = Math.Min(choice, 10) * 1150f;
         Assert.Equal(first, list.Position.Y);
         Assert.Equal(choice > 0, run.Node("up").ActiveSelf);
         var presses = 0;
@@ -171,7 +171,7 @@ public class RealEstateTests
         }
         Assert.Equal(downs, presses);
         driver.Ok("wait 3");
-        Assert.InRange(list.Position.Y, 11 * 1050 - 0.2f, 11 * 1050 + 0.2f);
+        Assert.InRange(list.Position.Y, 10 * 1150 - 0.2f, 10 * 1150 + 0.2f);
         var card = run.Node("home_12");
         Assert.True(card.ScreenRect.Bottom >= run.Node("view").ScreenRect.Bottom - 1, "the last home shows whole");
     }

@@ -123,12 +123,14 @@ public static class ClothesWindow
         else
             button.OnTap(clothes.btn_w, k);
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("picture", $"figure/person?sex={sex}&outfit={k}&view=front&pose=stand", new(112, 112), new(0, 26)));
-        card.Add(Kit.Text("name", name, new(200, 30), new(0, -44), Theme.SmallText, bold: true));
+        // The figure fills the card above its name, framed close round itself; the price line keeps clear of the
+        // card's outline.
+        card.Add(Kit.Picture("picture", $"figure/person?sex={sex}&outfit={k}&view=front&pose=stand&fit=card", new(150, 108), new(0, 27)));
+        card.Add(Kit.Text("name", name, new(200, 28), new(0, -40), Theme.SmallText, bold: true));
         var note = k < ClothesPurchase.ForSale
             ? string.Create(CultureInfo.CurrentCulture, $"${ClothesPurchase.PriceOf(sex, k)}  月省${ClothesPurchase.Discount(sex, k)}")
             : "";
-        var line = card.Add(Kit.Text("note", note, new(204, 28), new(0, -70), Theme.MinText, Theme.Red, bold: true));
+        var line = card.Add(Kit.Text("note", note, new(196, 24), new(0, -64), Theme.MinText, Theme.Red, bold: true));
         if (k == AppearanceTables.DefaultLook)
             line.Keyed("8-default-note");
         else if (k == AppearanceTables.BigCostume)

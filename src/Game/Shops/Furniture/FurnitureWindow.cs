@@ -33,12 +33,12 @@ public static class FurnitureWindow
 
     static readonly float[] Columns = [-228, 0, 228];
 
-    /// <summary>The groups left to right, with their heading and icon.</summary>
-    static readonly (FurnGroup Group, string Key, string Icon)[] Groups =
+    /// <summary>The groups left to right, with their heading, icon and the colour their heading lights in.</summary>
+    static readonly (FurnGroup Group, string Key, string Icon, Colour Lit)[] Groups =
     [
-        (FurnGroup.toilet, "6-furn-toilet", "icons/toilet"),
-        (FurnGroup.bed, "6-furn-bed", "icons/furniture"),
-        (FurnGroup.living, "6-furn-living", "icons/home"),
+        (FurnGroup.toilet, "6-furn-toilet", "icons/toilet", Theme.Toilet),
+        (FurnGroup.bed, "6-furn-bed", "icons/furniture", Theme.Stress),
+        (FurnGroup.living, "6-furn-living", "icons/home", Theme.Hunger),
     ];
 
     public static s3_3 Build(Scene scene, scene_controll controller, s3_7 shop, s3_2 estate)
@@ -53,9 +53,11 @@ public static class FurnitureWindow
 
         for (var c = 0; c < Groups.Length; c++)
         {
-            var head = window.Add(Kit.Panel($"head_{Groups[c].Group}", new(215, 64), new(Columns[c], 400), Theme.Paper, 24));
+            var head = window.Add(Kit.Panel($"head_{Groups[c].Group}", new(215, 64), new(Columns[c], 400), Groups[c].Lit, 24));
             head.Add(Kit.Picture("icon", Groups[c].Icon, new(40, 40), new(-75, 0)));
             head.Add(Kit.Text("text", "", new(150, 50), new(20, 0), Theme.SmallText, bold: true).Keyed(Groups[c].Key));
+            head.Add(Kit.Picture("lock", "icons/lock", new(30, 30), new(84, 0))).Hide();
+            furn.tabs[Groups[c].Group] = head;
         }
 
         var view = window.Add(new Node("view") { Size = new(700, Shown * Row), Position = new(0, 360 - Shown * Row / 2), Clips = true });
@@ -114,10 +116,12 @@ public static class FurnitureWindow
             default: button.OnTap(furn.btn_living, n); break;
         }
         card.Add(new ButtonLook());
-        // The picture keeps below the tags along the top, and above the name.
-        card.Add(Kit.Picture("picture", Picture(group, n), new(132, 96), new(-14, 24)));
-        if (Extra(group, n) is { } extra)
-            card.Add(Kit.Picture("extra", extra, new(62, 62), new(70, 8)));
+        // The piece fills the card above its name, framed close round itself; the second piece stands at its right
+        // foot. The tags along the top are drawn over the piece's top corner.
+        var extra = Extra(group, n);
+        card.Add(Kit.Picture("picture", Picture(group, n) + Framed, new(extra is null ? 196 : 150, 132), new(extra is null ? 0 : -24, 34)));
+        if (extra is not null)
+            card.Add(Kit.Picture("extra", extra + Framed, new(80, 76), new(62, 6)));
         card.Add(Kit.Text("name", name, new(205, 34), new(0, -44), Theme.SmallText, bold: true));
         card.Add(Kit.Text("price", string.Format(System.Globalization.CultureInfo.InvariantCulture, "${0:n0}", Catalogue.Price(group, n)),
             new(205, 34), new(0, -80), Theme.SmallText, Theme.Red, bold: true));
@@ -165,6 +169,21 @@ public static class FurnitureWindow
         arrow.Child("label").Keyed(key);
         return arrow;
     }
+
+    /// <summary>
+    /// Lights a group's heading in its colour while the group has a piece on sale; with nothing left to buy in this home
+    /// it goes grey and shows a lock.
+    /// </summary>
+    public static void Light(FurnGroup group, Node tab, bool open)
+    {
+        var lit = Groups.First(g => g.Group == group).Lit;
+        if (tab.Get<Shape>() is { } shape)
+            shape.Fill = open ? lit : Theme.Track;
+        tab.Child("lock")?.SetActive(!open);
+    }
+
+    /// <summary>Asks a piece's picture framed close round it, as the cards show it.</summary>
+    const string Framed = "&fit=card";
 
     /// <summary>The group's main piece at this item's chain position.</summary>
     public static string Picture(FurnGroup group, int n) => group switch

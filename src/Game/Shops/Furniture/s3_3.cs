@@ -31,6 +31,9 @@ public sealed partial class s3_3 : Component, IShop
 
     public Node? real_buy_price, home_lv, TutoFurn_T, TutoFurn_T_2, BackBtn, Tuto_Set;
 
+    /// <summary>The group headings, toilet, bed and living: lit while the group has a piece on sale in this home.</summary>
+    public readonly Dictionary<FurnGroup, Node> tabs = [];
+
     /// <summary>The piece tapped last, until it is bought or the confirmation is closed.</summary>
     (FurnGroup Group, int Item)? chosen;
 
@@ -245,6 +248,12 @@ public sealed partial class s3_3 : Component, IShop
                 card.Child("owned")?.SetActive(owned[n] == 1);
                 card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next && Catalogue.Level(n) <= marked);
             }
+            if (tabs.TryGetValue(group, out var tab))
+                FurnitureWindow.Light(group, tab, OnSale(group));
         }
     }
+
+    /// <summary>Whether a piece of the group can be tapped now and is not under a higher home's cover.</summary>
+    public bool OnSale(FurnGroup group) =>
+        Enumerable.Range(0, Catalogue.Items).Any(n => Catalogue.Level(n) <= marked && Buttons(group)[n]?.Get<Button>()?.Interactable == true);
 }

@@ -16,11 +16,11 @@ namespace EightTerms.Game.Shops.Items;
 public static class ItemWindow
 {
     const int Columns = 6;
-    static readonly Vec2 Card = new(112, 118);
-    const float Pitch = 116, RowPitch = 122, GridTop = 10;
+    static readonly Vec2 Card = new(112, 134);
+    const float Pitch = 116, RowPitch = 138, GridTop = 90;
 
     /// <summary>The figure's scale: its 200-unit picture box, whose feet are 10 above the bottom.</summary>
-    const float Fit = 2;
+    const float Fit = 1.55f;
 
     public static s1_4 Build(Scene scene, scene_controll controller)
     {
@@ -59,8 +59,8 @@ public static class ItemWindow
     /// <summary>The figure in the outfit on show, the big costume over it, or on the pet tab the pet alone.</summary>
     static void Preview(Node window, s1_4 items)
     {
-        var card = window.Add(Kit.Panel("preview", new(330, 400), new(-180, 225)));
-        var figure = card.Add(new Node("figure") { Position = new(0, -165), Scale = new(Fit, Fit) });
+        var card = window.Add(Kit.Panel("preview", new(330, 320), new(-180, 265)));
+        var figure = card.Add(new Node("figure") { Position = new(0, 5 - 90 * Fit), Scale = new(Fit, Fit) });
         var box = new Vec2(200, 200);
         var centre = new Vec2(0, 90);
         items.hair_behind = figure.Add(Kit.Picture("hair_behind", "", box, centre)).Get<Image>();
@@ -73,7 +73,7 @@ public static class ItemWindow
         items.cloths_big.Add(new Image());
         items.cloths_big.Hide();
         items.figure = figure;
-        var pet = card.Add(new Node("pet_load") { Size = new(300, 260), Position = new(0, -20) });
+        var pet = card.Add(new Node("pet_load") { Size = new(300, 250), Position = new(0, -10) });
         pet.Add(new Image());
         items.pet_load = pet.Add(new Platform.Animation.Animator());
         pet.Hide();
@@ -84,23 +84,23 @@ public static class ItemWindow
     /// <summary>The tabs, the bill discount the outfits have earned, put on and back to what is worn.</summary>
     static void Counter(Node window, s1_4 items, Func<string, string> text)
     {
-        var card = window.Add(Kit.Panel("counter", new(330, 400), new(180, 225)));
-        var clothes = card.Add(Kit.Button("tab_clothes", text("items-clothes"), new(140, 130), new(-78, 115), "icons/wardrobe", Theme.Fun));
+        var card = window.Add(Kit.Panel("counter", new(330, 320), new(180, 265)));
+        var clothes = card.Add(Kit.Button("tab_clothes", text("items-clothes"), new(120, 110), new(-72, 96), "icons/wardrobe", Theme.Fun));
         clothes.Tap().OnTap(items.btn_cloths);
-        var pets = card.Add(Kit.Button("tab_pet", text("items-pets"), new(140, 130), new(78, 115), "icons/pet", Theme.Energy));
+        var pets = card.Add(Kit.Button("tab_pet", text("items-pets"), new(120, 110), new(72, 96), "icons/pet", Theme.Energy));
         pets.Tap().OnTap(items.btn_pet);
-        card.Add(Kit.Text("sale_word", text("items-sale"), new(170, 40), new(-60, 15), Theme.SmallText));
-        items.sale_fee = card.Add(Kit.Text("sale_fee", "", new(120, 44), new(95, 15), Theme.TextSize, Theme.Red, bold: true));
-        var wear = card.Add(Kit.Button("btn_select", text("items-wear"), new(280, 80), new(0, -68), "icons/check"));
+        card.Add(Kit.Text("sale_word", text("items-sale"), new(170, 36), new(-60, 12), Theme.SmallText));
+        items.sale_fee = card.Add(Kit.Text("sale_fee", "", new(120, 40), new(95, 12), Theme.TextSize, Theme.Red, bold: true));
+        var wear = card.Add(Kit.Button("btn_select", text("items-wear"), new(280, 68), new(0, -44), "icons/check"));
         wear.Tap().OnTap(items.btn_select);
-        var take = card.Add(Kit.Button("btn_select_pet", text("items-take"), new(280, 80), new(0, -68), "icons/pet"));
+        var take = card.Add(Kit.Button("btn_select_pet", text("items-take"), new(280, 68), new(0, -44), "icons/pet"));
         take.Tap().OnTap(items.btn_select_pet);
         var reset = card.Add(new Node("btn_reset_clo"));
         reset.Add(wear);
-        reset.Add(Kit.Button("reset", text("items-reset"), new(280, 70), new(0, -152), "icons/reset", Theme.Paper)).Tap().OnTap(items.btn_reset_clo);
+        reset.Add(Kit.Button("reset", text("items-reset"), new(280, 62), new(0, -118), "icons/reset", Theme.Paper)).Tap().OnTap(items.btn_reset_clo);
         var resetPet = card.Add(new Node("btn_reset_pet"));
         resetPet.Add(take);
-        resetPet.Add(Kit.Button("reset", text("items-reset-pet"), new(280, 70), new(0, -152), "icons/home", Theme.Paper)).Tap().OnTap(items.btn_reset_pet);
+        resetPet.Add(Kit.Button("reset", text("items-reset-pet"), new(280, 62), new(0, -118), "icons/home", Theme.Paper)).Tap().OnTap(items.btn_reset_pet);
         resetPet.Hide();
         items.btn_reset[0] = reset;
         items.btn_reset[1] = resetPet;
@@ -120,7 +120,7 @@ public static class ItemWindow
 
     static Node Outfit(s1_4 items, int sex, int k, string name)
     {
-        var card = Item($"clo_{(sex == 0 ? 'm' : 'w')}_{k:00}", $"figure/person?sex={sex}&outfit={k}&view=front&pose=stand", name);
+        var card = Item($"clo_{(sex == 0 ? 'm' : 'w')}_{k:00}", $"figure/person?sex={sex}&outfit={k}&view=front&pose=stand&fit=card", name);
         card.Need<Button>().OnTap(items.btn_clo, k);
         return card;
     }
@@ -128,7 +128,7 @@ public static class ItemWindow
     static Node PetCard(s1_4 items, int i, string[] names)
     {
         var number = AppearanceTables.preview_to_pet(s1_4.PetPosition(i)) ?? 0;
-        var card = Item($"pet_{i:00}", $"pets/{number:00}?view=front", number < names.Length ? names[number] : "");
+        var card = Item($"pet_{i:00}", $"pets/{number:00}?view=front&fit=card", number < names.Length ? names[number] : "");
         card.Need<Button>().OnTap(items.btn_pets, i);
         return card;
     }
@@ -139,9 +139,10 @@ public static class ItemWindow
         var card = Kit.Panel(name, Card, default);
         card.Add(new Button());
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("picture", picture, new(72, 72), new(0, 20)));
-        card.Add(Kit.Text("name", title, new(108, 46), new(0, -34), Theme.MinText, bold: true));
-        var locked = card.Add(Kit.Picture("lock", "icons/lock", new(40, 40), new(36, 36)));
+        // The thing fills the card above its name, framed close round itself; the name keeps two lines below it.
+        card.Add(Kit.Picture("picture", picture, new(104, 78), new(0, 23)));
+        card.Add(Kit.Text("name", title, new(108, 46), new(0, -38), Theme.MinText, bold: true));
+        var locked = card.Add(Kit.Picture("lock", "icons/lock", new(34, 34), new(38, 46)));
         locked.Hide();
         return card;
     }

@@ -60,7 +60,7 @@ public static class PetShopWindow
         for (var i = 0; i < pets.pet_ending_lock.Length; i++)
         {
             var row = PetShop.CoverOrder[i + PetShop.Uncovered];
-            pets.pet_ending_lock[i] = window.Add(Cover(i, At(row)));
+            pets.pet_ending_lock[i] = window.Add(Cover(i, PetShop.PetNumber(PetShop.Rows[row].Preview), pets.Names, At(row)));
         }
         window.Add(pets);
         return pets;
@@ -76,8 +76,9 @@ public static class PetShopWindow
         var card = Kit.Panel(pet.Handler, Card, at);
         card.Add(new Button()).OnTap(handler);
         card.Add(new ButtonLook());
-        // The pet stands in the upper half; its name and price share the lower half with the ribbon of an owned one.
-        card.Add(Kit.Picture("picture", $"pets/{number:00}?view=front", new(124, 86), new(0, 30)));
+        // The pet fills the card above its name, framed close round itself; the name and price keep the lower third
+        // with the ribbon of an owned one.
+        card.Add(Kit.Picture("picture", Framed(number), new(122, 90), new(0, 26)));
         var title = number < pets.Names.Length ? pets.Names[number].Name : "";
         card.Add(Kit.Text("name", title, new(126, 26), new(0, -28), Theme.SmallText, bold: true));
         var price = card.Add(Kit.Text("price", "", new(126, 26), new(0, -58), Theme.MinText, Theme.Red, bold: true));
@@ -92,15 +93,29 @@ public static class PetShopWindow
         return card;
     }
 
-    /// <summary>Cover i: a lock and how many album events take it away.</summary>
-    static Node Cover(int i, Vec2 at)
+    /// <summary>The pet's front picture framed close round it, as the cards show it.</summary>
+    static string Framed(int number) => $"pets/{number:00}?view=front&fit=card";
+
+    /// <summary>
+    /// Cover i: the pet beneath as a dark silhouette with its name, and on a lock how many album events take the cover
+    /// away.
+    /// </summary>
+    static Node Cover(int i, int number, (string Name, string Note)[] names, Vec2 at)
     {
-        var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Ink);
+        var cover = Kit.Panel($"pet_ending_lock_{i}", Card, at, Theme.Track);
         cover.Add(new TapBlocker());
-        cover.Add(Kit.Picture("lock", "icons/lock", new(48, 48), new(0, 30)));
-        cover.Add(Kit.Text("text", "", new(120, 60), new(0, -34), Theme.MinText, Theme.Paper, bold: true));
+        var shape = cover.Add(Kit.Picture("silhouette", Framed(number), new(110, 68), new(0, 36)));
+        shape.Get<Image>()!.Tint = Silhouette;
+        cover.Add(Kit.Text("name", number < names.Length ? names[number].Name : "", new(124, 26), new(0, -16), Theme.MinText, bold: true));
+        var tag = cover.Add(Kit.Panel("tag", new(120, 36), new(0, -50), Theme.Ink, 18));
+        tag.Add(Kit.Picture("lock", "icons/lock", new(22, 22), new(-44, 0)));
+        // The shop writes what opens the cover into "text" as it starts.
+        cover.Add(Kit.Text("text", "", new(88, 32), new(12, -50), Theme.MinText, Theme.Paper, bold: true));
         return cover;
     }
+
+    /// <summary>Multiplies every colour of a locked pet down to one dark shape of the ink.</summary>
+    static readonly Colour Silhouette = Colour.Parse("#2A1E29");
 
     static (string Name, string Note)[] Names(Platform.Engine engine) =>
         [.. (engine.Resources?.Text("pets") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)

@@ -11,11 +11,16 @@ namespace EightTerms.Game.Shops.RealEstate;
 /// <summary>The estate agent's window: the list of homes with their photos and rents, the arrows and the move button.</summary>
 public static class RealEstateWindow
 {
-    /// <summary>How tall one home's card is on screen.</summary>
-    const float Entry = 340;
+    /// <summary>How tall one home's card is on screen; three show at a time.</summary>
+    const float Entry = 233;
 
-    /// <summary>One home's step in the units the list moves in, sized so that the arrows stop at the last home.</summary>
-    const float Step = 1050;
+    const int Shown = 3;
+
+    /// <summary>
+    /// One home's step in the units the list moves in, sized so that the arrows stop with the last three homes in
+    /// view: ten presses pass the scroller's limit, nine do not.
+    /// </summary>
+    const float Step = 1150;
 
     /// <summary>The list's parent counts in these units per screen pixel.</summary>
     const float Units = Step / Entry;
@@ -28,8 +33,8 @@ public static class RealEstateWindow
         var estate = new s3_2 { scene_controll = controller, s3_7 = shop };
         window.Child("back").Tap().OnTap(estate.back);
 
-        var view = window.Add(new Node("view") { Size = new(680, 2 * Entry), Position = new(0, 420 - Entry), Clips = true });
-        var units = view.Add(new Node("units") { Scale = new(1 / Units, 1 / Units), Position = new(0, Entry) });
+        var view = window.Add(new Node("view") { Size = new(680, Shown * Entry), Position = new(0, 420 - Shown * Entry / 2), Clips = true });
+        var units = view.Add(new Node("units") { Scale = new(1 / Units, 1 / Units), Position = new(0, Shown * Entry / 2) });
         // The list moves in its parent's units, one home a step: its rectangle is thirteen steps wide. Inside, it
         // counts in screen pixels again, and the homes hang down from its top edge.
         var list = units.Add(new Node("List") { Size = new(s3_2.Homes * Step, s3_2.Homes * Entry), Scale = new(Units, Units) });
@@ -38,7 +43,7 @@ public static class RealEstateWindow
 
         var up = window.Add(Arrow("up", "icons/up", "6-up", new(-200, -330)));
         var down = window.Add(Arrow("down", "icons/down", "6-down", new(200, -330)));
-        var scroller = window.Add(new positioning { List = list, up = up, down = down, count = 13, s3_2 = estate });
+        var scroller = window.Add(new positioning { List = list, up = up, down = down, count = 13, s3_2 = estate, visible = Shown });
         scroller.Bind();
 
         var move = window.Add(Kit.Button("btn", "搬家", new(300, 100), new(0, -460), "icons/home"));
@@ -66,19 +71,20 @@ public static class RealEstateWindow
         var card = Kit.Panel($"home_{k}", new(640, Entry - 16), at);
         card.Add(new Platform.Ui.Button()).OnTap(estate.btn_room, k);
         card.Add(new ButtonLook());
-        card.Add(Kit.Picture("photo", $"homes/preview?n={k}", new(300, 283), new(-156, 0)));
-        card.Add(Kit.Text("name", home.Name, new(300, 50), new(160, 110), Theme.TextSize, bold: true));
-        card.Add(Kit.Text("note", home.Note, new(290, 110), new(160, 30), Theme.SmallText));
+        // The photo at the left, and beside it the name, the landlord's word, the rent and the tag, one row each.
+        card.Add(Kit.Picture("photo", $"homes/preview?n={k}", new(Photo.X, Photo.Y), new(-196, 0)));
+        card.Add(Kit.Text("name", home.Name, new(370, 42), new(Right, 74), Theme.TextSize, bold: true));
+        card.Add(Kit.Text("note", home.Note, new(376, 58), new(Right, 26), Theme.SmallText));
         if (k > 0)
         {
-            card.Add(Kit.Text("rent_word", "月租", new(110, 40), new(70, -62), Theme.SmallText).Keyed("6-rent"));
-            estate.RoomPrice[k - 1] = card.Add(Kit.Text("price", "", new(170, 50), new(200, -62), Theme.TextSize, Theme.Red, bold: true));
+            card.Add(Kit.Text("rent_word", "月租", new(80, 36), new(30, -28), Theme.SmallText).Keyed("6-rent"));
+            estate.RoomPrice[k - 1] = card.Add(Kit.Text("price", "", new(180, 42), new(160, -28), Theme.TextSize, Theme.Red, bold: true));
         }
         var preview = card.Add(new Node("chosen") { Size = new(648, Entry - 8) });
         preview.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Red, OutlineWidth = 8, Radius = Theme.Radius });
         preview.Hide();
         estate.room[k] = preview;
-        var here = card.Add(Kit.Panel("select_arrow", new(190, 56), new(160, -118), Theme.Energy, 28));
+        var here = card.Add(Kit.Panel("select_arrow", new(190, 48), new(Right, -76), Theme.Energy, 24));
         here.Add(Kit.Picture("icon", "icons/home", new(36, 36), new(-70, 0)));
         here.Add(Kit.Text("text", "", new(140, 44), new(16, 0), Theme.SmallText, bold: true).Keyed("6-live-here"));
         here.Hide();
@@ -88,14 +94,14 @@ public static class RealEstateWindow
         var locked = k < s3_2.Homes - 1 ? card.Add(new Node("lock_img") { Size = new(640, Entry - 16) }) : null;
         if (locked is not null)
         {
-            var shade = locked.Add(Kit.Panel("shade", new(300, 283), new(-156, 0), Theme.Ink.WithAlpha(0.5f), 12));
-            shade.Add(Kit.Picture("lock", "icons/lock", new(90, 90)));
+            var shade = locked.Add(Kit.Panel("shade", Photo, new(-196, 0), Theme.Ink.WithAlpha(0.5f), 12));
+            shade.Add(Kit.Picture("lock", "icons/lock", new(80, 80)));
             estate.lock_img[k] = locked;
         }
         if (k >= 2)
         {
             // The top home has no lock; its tag alone says what it takes.
-            var tag = (locked ?? card).Add(Kit.Panel("needs", new(290, 56), new(160, -118), Theme.Ink.WithAlpha(0.85f), 28));
+            var tag = (locked ?? card).Add(Kit.Panel("needs", new(300, 48), new(Right, -76), Theme.Ink.WithAlpha(0.85f), 24));
             tag.Add(Kit.Picture("icon", "icons/furniture", new(36, 36), new(-118, 0)));
             estate.needs[k] = tag.Add(Kit.Text("text", "", new(240, 44), new(20, 0), Theme.SmallText, Theme.Paper, bold: true));
             if (locked is null)
@@ -104,6 +110,11 @@ public static class RealEstateWindow
         estate.room_panel_lock[k] = card;
         return card;
     }
+
+    /// <summary>The photo's size on a card, and the middle of the column of words beside it.</summary>
+    static readonly Vec2 Photo = new(226, 205);
+
+    const float Right = 112;
 
     static (string Name, string Note)[] HomeNames(Platform.Engine engine)
     {

@@ -4,6 +4,7 @@ using EightTerms.Game.Room.Display;
 using EightTerms.Game.Room.Furniture;
 using EightTerms.Game.Shops.Furniture;
 using EightTerms.Game.Shops.Purchase;
+using EightTerms.Game.Widgets;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Tests.Game.Shops.Furniture;
@@ -200,6 +201,21 @@ public class FurnitureShopTests
         Assert.Equal([2], Open(shop, FurnGroup.toilet));
         Assert.Equal("unreachable", Tap(driver, "btn_toilet", 2));
         Assert.False(shop.Node.Find("panel_realbuy")?.ActiveSelf == true);
+    }
+
+    /// <summary>Which headings show lit, toilet, bed and living, by the lock each shows.</summary>
+    static bool[] Lit(GameRun run) =>
+        [.. new[] { "toilet", "bed", "living" }.Select(group => !run.Node("FurnitureSHOP").Child($"head_{group}").Child("lock").ActiveSelf)];
+
+    [Fact]
+    public void A_group_heading_goes_grey_with_a_lock_once_this_home_has_nothing_left_to_sell_in_it()
+    {
+        var (run, driver, _) = Open(100_000, [.. Owned("toilet", 29, 0), .. Owned("bed", [29, .. Enumerable.Range(0, 29), .. Enumerable.Range(30, 6)])]);
+        Assert.Equal([true, false, true], Lit(run));
+        Assert.Equal(Theme.Track, run.Node("FurnitureSHOP").Child("head_bed").Need<Shape>().Fill);
+        driver.Ok("tap s3_3.btn_toilet 1", "tap s3_7.btn_real_buy_yes", "wait 0.2");
+        Assert.Equal([false, false, true], Lit(run));
+        Assert.NotEqual(Theme.Track, run.Node("FurnitureSHOP").Child("head_living").Need<Shape>().Fill);
     }
 
     [Fact]

@@ -43,6 +43,27 @@ public class PetShopTests
     }
 
     [Fact]
+    public void A_locked_pet_shows_as_its_own_named_silhouette_with_the_album_count_that_opens_it()
+    {
+        var (run, _, shop) = Open(0, ints: ("Death_Count", 4));
+        var names = new HashSet<string>();
+        for (var i = 1; i < shop.pet_ending_lock.Length; i++)
+        {
+            var cover = shop.pet_ending_lock[i]!;
+            var card = run.Node(PetShop.Rows[PetShop.CoverOrder[i + PetShop.Uncovered]].Handler);
+            Assert.True(cover.ActiveSelf);
+            Assert.Equal(card.Position, cover.Position);
+            var name = cover.Child("name").Need<Label>().Text;
+            Assert.Equal(card.Child("name").Need<Label>().Text, name);
+            Assert.True(name.Length > 0 && names.Add(name), name);
+            Assert.Equal($"集册{3 * (i + 1)}件", cover.Child("text").Need<Label>().Text);
+            var shape = cover.Child("silhouette").Need<Image>();
+            Assert.Equal(card.Child("picture").Need<Image>().Picture, shape.Picture);
+            Assert.True(shape.Tint.R < 64 && shape.Tint.G < 64 && shape.Tint.B < 64, "a silhouette is dark");
+        }
+    }
+
+    [Fact]
     public void An_owned_pet_cannot_be_chosen_after_every_visit()
     {
         var (run, _, _) = Open(0, ints: [("Death_Count", 90), ("pet_3", 1)]);
