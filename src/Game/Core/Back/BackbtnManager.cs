@@ -9,7 +9,7 @@ public sealed class BackbtnManager : Component
     static readonly HashSet<string> OwnButtonsOnly = new(StringComparer.Ordinal)
     {
         "Vaca_Popup_panel", "MonthlyReport", "gojiseo", "suddenyellopanel", "reportScreen", "Gradumoneywindow",
-        "Suddenmoneywindow", "PopUP", "CouponWindow", "yellopanel (1)",
+        "Suddenmoneywindow", "PopUP", "CouponWindow", "yellopanel (1)", "WhiteImg",
     };
 
     /// <summary>The manager it last registered with.</summary>

@@ -51,6 +51,7 @@ public sealed class BossBackbtnManager : Component
         new(["suddenyellopanel"], boss => boss.MishapClosed(), Stops: false),
         new(["reportScreen"], boss => boss.Calls<IReportCalls>()?.AllscreenExit()),
         new(["report"], boss => boss.Calls<IReportCalls>()?.ScoreExit()),
+        new(["WhiteImg"], _ => { }),
         new(["yellopanel (1)"], boss => boss.Calls<IGraduationCalls>()?.CloseScene()),
         new(["Gradumoneywindow"], boss => boss.BankPaid(graduation: true)),
         new(["Suddenmoneywindow"], boss => boss.BankPaid(graduation: false)),

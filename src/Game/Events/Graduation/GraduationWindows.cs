@@ -48,6 +48,8 @@ public static class GraduationWindows
     {
         var cover = room.Windows.Add(Kit.Backdrop("WhiteImg", colour: Theme.Paper));
         cover.Add(new TapBlocker());
+        // The back key waits out the cover with it: the ending is a second away, and nothing may open behind it.
+        cover.Add(new BackbtnManager());
         cover.Add(Kit.Picture("cap", "icons/cap", new(180, 180), new(0, 80))).Add(new Bob { Height = 24, Pulse = 0.08f });
         cover.Add(Kit.Text("words", word("cover"), new(600, 60), new(0, -80), Theme.TitleText, bold: true));
         cover.Hide();

@@ -132,6 +132,19 @@ public class EndingTests
     }
 
     [Fact]
+    public void The_back_key_under_the_cover_waits_for_the_ending_and_opens_nothing_behind_it()
+    {
+        var room = Graduating(950);
+        room.Run.Wait(0.3);
+        Assert.True(room.Showing("WhiteImg"));
+        Assert.Equal("ok", room.Driver.Execute("key escape"));
+        Assert.False(room.Showing("ReallyQuite"));
+        room.Run.Wait(1.1);
+        Assert.True(room.Showing(GraduationWindows.EndingWindow));
+        Assert.False(room.Showing("ReallyQuite"));
+    }
+
+    [Fact]
     public void Asked_twice_in_one_second_the_graduation_pays_once()
     {
         var room = Graduating(950);
