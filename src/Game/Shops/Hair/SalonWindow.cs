@@ -142,11 +142,12 @@ public static class SalonWindow
             else
                 button.OnTap(salon.btn_hair_w, k);
             card.Add(new ButtonLook());
-            var face = card.Add(new Node("face") { Size = new(124, 104), Position = new(0, 24), Clips = true });
+            // The face's box ends under the card's top outline, and the name and price keep clear of its bottom one.
+            var face = card.Add(new Node("face") { Size = new(124, 98), Position = new(0, 27), Clips = true });
             // The whole head with its hair: the head's centre lies 9 units above the figure box's centre.
-            face.Add(Kit.Picture("picture", $"figure/person?sex={sex}&hair={k}&dye=0&view=front&pose=stand", new(200, 200), new(0, -24)));
-            card.Add(Kit.Text("name", salon.Names[(sex == 0 ? 0 : s3_6.MenStyles) + k], new(130, 26), new(0, -44), Theme.MinText, bold: true));
-            var price = card.Add(Kit.Text("price", "", new(130, 24), new(0, -63), Theme.MinText, Theme.Red, bold: true));
+            face.Add(Kit.Picture("picture", $"figure/person?sex={sex}&hair={k}&dye=0&view=front&pose=stand", new(200, 200), new(0, -27)));
+            card.Add(Kit.Text("name", salon.Names[(sex == 0 ? 0 : s3_6.MenStyles) + k], new(130, 26), new(0, -36), Theme.MinText, bold: true));
+            var price = card.Add(Kit.Text("price", "", new(130, 24), new(0, -57), Theme.MinText, Theme.Red, bold: true));
             (sex == 0 ? salon.hairmoney_T : salon.w_hairmoney_T)[k] = price;
             (sex == 0 ? salon.style_marks_m : salon.style_marks_w)[k] = card.Add(Chosen(Card + new Vec2(6, 6)));
         }
