@@ -24,6 +24,7 @@ public static class FloatingTexts
             MoneyAtRoomTop = new(0, window.Top - 40),
             MoneyAtPill = new(20, RoomLayout.Bands.TopBar.Y),
             RoomCovered = () => Game.Tutorial.TutorialCont.Tutorial_Int == 0 || room.Windows.Children.Any(window => window.ActiveSelf),
+            WindowOpen = () => room.Windows.Children.Any(window => window.ActiveSelf),
         });
         texts.hpUp = Stat(models, "hpUp", "1-hp", Theme.Energy);
         texts.mpUp = Stat(models, "mpUp", "1-mp", Theme.Hunger);
