@@ -52,10 +52,10 @@ public static class FloatingTexts
             copy => copy.Add(new TextMoveUP { Ceiling = StatCeiling }));
 
     /// <summary>
-    /// A stat's text fades out as it leaves the stats card, so that a column of quick changes is gone before it
+    /// A stat's text fades out as it nears the top band, so that a column of quick changes is gone before it
     /// reaches the figures of the date, the money and the hearts above it.
     /// </summary>
-    static readonly float StatCeiling = RoomLayout.Bands.Stats.Y + RoomLayout.Bands.Stats.Height / 2 - 26;
+    static readonly float StatCeiling = RoomLayout.Bands.TopBar.Y - RoomLayout.Bands.TopBar.Height / 2 - 39;
 
     /// <summary>A stat's rising pill: wide enough for "-120", narrow enough to stand right of its bar's figure.</summary>
     static readonly Vec2 StatSize = new(76, 36);
