@@ -16,24 +16,33 @@ public sealed partial class RoomLayout
     public static class Bands
     {
         public static readonly (float Y, float Height) TopBar = (595, 60);
-        public static readonly (float Y, float Height) Stats = (483, 138);
-        public static readonly (float Y, float Height) SmallButtons = (372, 66);
-        public static readonly (float Y, float Height) Talk = (280, 100);
+        public static readonly (float Y, float Height) Stats = (491, 138);
+        public static readonly (float Y, float Height) SmallButtons = (385, 66);
+        public static readonly (float Y, float Height) Talk = (296, 100);
 
-        /// <summary>The window onto the room; the world is drawn inside it.</summary>
-        public static readonly (float Y, float Height) View = (-125, 690);
+        /// <summary>
+        /// The window onto the room; the world is drawn inside it, lifted by <see cref="WorldLift"/>, so that the
+        /// picture shows from the top of its back wall down to its floor's front edge, which stands just above the strip.
+        /// </summary>
+        public static readonly (float Y, float Height) View = (-117, 706);
 
         /// <summary>
         /// The strip along the foot of the window onto the room, below the floor's front edge: the car park's switch,
         /// the rebirth bonus, the panning buttons and the bank, so that nothing but bubbles stands on the picture.
         /// </summary>
-        public static readonly (float Y, float Height) RoomButtons = (-463, 58);
+        public static readonly (float Y, float Height) RoomButtons = (-469, 58);
 
-        public static readonly (float Y, float Height) BottomButtons = (-546, 104);
+        public static readonly (float Y, float Height) BottomButtons = (-552, 104);
 
         /// <summary>Left free for the host's banner, a line of text of the smallest size.</summary>
-        public static readonly (float Y, float Height) Banner = (-620, 40);
+        public static readonly (float Y, float Height) Banner = (-623, 34);
     }
+
+    /// <summary>
+    /// How far above the screen's centre the world's origin stands: a home's picture ends 470 below its origin, and
+    /// its floor's front edge some 15 above that, which this keeps clear of the strip of buttons under the room.
+    /// </summary>
+    public const float WorldLift = 16;
 
     public RoomLayout(Scene scene)
     {
@@ -45,13 +54,13 @@ public sealed partial class RoomLayout
         var bottom = y - (height + 10) / 2;
         scene.Add(Kit.Panel("view_edge", new(710, 48), new(0, bottom + 24), Colour.Parse("#F4EBDD")));
         View = scene.Add(new Node("view") { Size = new(710, height + 10), Position = new(0, y), Clips = true });
-        // The world's origin is level with the screen's centre, where the camera keeps it as it pans.
+        // The world's origin stands WorldLift above the screen's centre, where the camera keeps it as it pans.
         World = View.Add(new Node("world")
         {
             InWorld = true,
             SortChildrenByY = true,
             Size = new(710, Bands.View.Height),
-            Position = new(0, -Bands.View.Y),
+            Position = new(0, WorldLift - Bands.View.Y),
         });
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
         // The room is a framed picture: a band of paper between two lines of ink, over the picture's very edge.
@@ -70,8 +79,8 @@ public sealed partial class RoomLayout
     public Node View { get; }
 
     /// <summary>
-    /// Moves with the camera, which keeps its origin at x = 128 × the camera's stop across the screen and level with
-    /// the screen's centre; its children are drawn by where they stand.
+    /// Moves with the camera, which keeps its origin at x = 128 × the camera's stop across the screen and
+    /// <see cref="WorldLift"/> above the screen's centre; its children are drawn by where they stand.
     /// </summary>
     public Node World { get; }
 

@@ -18,8 +18,11 @@ public static class TutorialScreen
     /// <summary>The card with the page text stands over the room's view, clear of the buttons below and the bars above.</summary>
     static readonly Vec2 CardHigh = new(0, 388), CardLow = new(0, 60), CardSize = new(650, 300);
 
-    /// <summary>The last page's place: over the top bar and the stats, its lower edge just clear of the talk box's name.</summary>
-    static readonly Vec2 CardTop = new(0, RoomLayout.Bands.Talk.Y + RoomLayout.Bands.Talk.Height / 2 + 10 + CardSize.Y / 2);
+    /// <summary>
+    /// The last page's place: over the top bar and the stats, its lower edge just clear of the talk box's name, but
+    /// never higher than the screen's top edge.
+    /// </summary>
+    static readonly Vec2 CardTop = new(0, Math.Min(RoomLayout.Bands.Talk.Y + RoomLayout.Bands.Talk.Height / 2 + 10, 640 - CardSize.Y) + CardSize.Y / 2);
 
     /// <summary>Where the example screens stand: over the room, between the card and the bottom buttons.</summary>
     static readonly Vec2 ExampleAt = new(0, -150), ExampleSize = new(600, 320);

@@ -110,6 +110,28 @@ public class HeadHintTests
         cartons.Where(hint.Overlaps).Sum(carton => hint.Intersect(carton).Width * hint.Intersect(carton).Height);
 
     [Fact]
+    public void In_every_home_the_floors_front_edge_and_every_piece_and_carton_stand_clear_above_the_strip_of_buttons()
+    {
+        // A piece's base and its shadow reach a little below the floor point it stands on.
+        const float Base = 12;
+        var stripTop = RoomLayout.Bands.RoomButtons.Y + RoomLayout.Bands.RoomButtons.Height / 2;
+        for (var home = 1; home <= EightTerms.Game.Room.Display.HomePlan.Homes; home++)
+        {
+            var run = InRoom.Home(home, 1);
+            var world = run.Node("world").WorldPosition;
+            var plan = EightTerms.Game.Room.Display.HomePlan.Of(home, run.Engine.Resources);
+            float OnScreen(Vec2 point) => (world + RoomLayout.PlanToWorld(point)).Y;
+            var front = plan.Floors.Min(floor => floor.Bottom);
+            Assert.True(OnScreen(new(0, front)) - Base >= stripTop, $"home {home}: the floor's front edge at {OnScreen(new(0, front))} is under the strip from {stripTop}");
+            foreach (var (kind, place) in plan.Places)
+            {
+                Assert.True(OnScreen(place.At) - Base >= stripTop, $"home {home}: the {kind} at {OnScreen(place.At)} stands under the strip from {stripTop}");
+                Assert.True(OnScreen(place.Cover) - Base >= stripTop, $"home {home}: the {kind}'s carton at {OnScreen(place.Cover)} stands under the strip from {stripTop}");
+            }
+        }
+    }
+
+    [Fact]
     public void In_front_of_a_carton_the_first_tap_hint_covers_less_of_the_cartons_than_over_the_head()
     {
         var moved = 0;
@@ -120,7 +142,9 @@ public class HeadHintTests
             var cartons = run.Engine.Scene.Root.GetInChildren<EightTerms.Game.Room.Furniture.CartonStack>(includeHidden: true)
                 .Select(stack => stack.Carton).Where(carton => carton.Active).ToArray();
             var student = run.Node("Char");
-            foreach (var carton in cartons.Where(carton => view.Contains(carton.ScreenRect.Centre)))
+            // Only where the student can stand in front of it: a carton at the floor's front edge has no floor before it.
+            var floorBottom = RoomLayout.Bands.RoomButtons.Y + RoomLayout.Bands.RoomButtons.Height / 2;
+            foreach (var carton in cartons.Where(carton => view.Contains(carton.ScreenRect.Centre) && carton.ScreenRect.Bottom - 240 >= floorBottom))
             {
                 // The student stands just in front of the carton, the head under its middle, where a hint over the
                 // head would lie on the carton.

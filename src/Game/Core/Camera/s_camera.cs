@@ -1,3 +1,4 @@
+using EightTerms.Game.Room;
 using EightTerms.Game.Room.Display;
 using EightTerms.Platform.Core;
 using EightTerms.Platform.Nodes;
@@ -52,11 +53,11 @@ public sealed class s_camera : Component
             MoveTo(move_scene, pick(Homes[RoomCont.Room_N]));
     }
 
-    /// <summary>Puts the mover's origin at x world units across the screen, level with the screen's centre.</summary>
+    /// <summary>Puts the mover's origin at x world units across the screen, <see cref="RoomLayout.WorldLift"/> above the screen's centre.</summary>
     public static void MoveTo(Node mover, float x)
     {
         var parent = mover.Parent?.WorldPosition ?? Vec2.Zero;
-        mover.Position = new Vec2(x * Scene.WorldUnit, 0) - parent;
+        mover.Position = new Vec2(x * Scene.WorldUnit, RoomLayout.WorldLift) - parent;
     }
 
     /// <summary>Where the mover stands, in world units.</summary>

@@ -24,6 +24,7 @@ public static class FloatingTexts
             MoneyAtRoomTop = new(0, window.Top - 40),
             MoneyAtPill = new(20, RoomLayout.Bands.TopBar.Y),
             RoomCovered = () => Game.Tutorial.TutorialCont.Tutorial_Int == 0 || room.Windows.Children.Any(window => window.ActiveSelf),
+            WindowOpen = () => room.Windows.Children.Any(window => window.ActiveSelf),
         });
         texts.hpUp = Stat(models, "hpUp", "1-hp", Theme.Energy);
         texts.mpUp = Stat(models, "mpUp", "1-mp", Theme.Hunger);
@@ -51,10 +52,10 @@ public static class FloatingTexts
             copy => copy.Add(new TextMoveUP { Ceiling = StatCeiling }));
 
     /// <summary>
-    /// A stat's text fades out as it leaves the stats card, so that a column of quick changes is gone before it
+    /// A stat's text fades out as it nears the top band, so that a column of quick changes is gone before it
     /// reaches the figures of the date, the money and the hearts above it.
     /// </summary>
-    static readonly float StatCeiling = RoomLayout.Bands.Stats.Y + RoomLayout.Bands.Stats.Height / 2 - 26;
+    static readonly float StatCeiling = RoomLayout.Bands.TopBar.Y - RoomLayout.Bands.TopBar.Height / 2 - 39;
 
     /// <summary>A stat's rising pill: wide enough for "-120", narrow enough to stand right of its bar's figure.</summary>
     static readonly Vec2 StatSize = new(76, 36);

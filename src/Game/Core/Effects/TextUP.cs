@@ -55,6 +55,15 @@ public sealed class TextUP : Component, IRisingTexts
     /// <summary>Where the money texts rise while the room is covered: from the money's own pill in the top band.</summary>
     public Vec2 MoneyAtPill;
 
+    /// <summary>
+    /// Whether a window is open over the room. Its own figures say what it changed, so the stats' texts wait until it
+    /// closes and then rise at their bars, rather than over its title; the money still rises from its pill at once.
+    /// </summary>
+    public Func<bool>? WindowOpen;
+
+    /// <summary>The stats' texts held back while a window is open, in the order they came.</summary>
+    readonly List<(Template Template, string Text)> waiting = [];
+
     /// <summary>Kept clear between two rising texts, so that each of quick successive changes is read on its own.</summary>
     const float Gap = 6;
 
@@ -79,6 +88,15 @@ public sealed class TextUP : Component, IRisingTexts
             GraduREbirthWindow ??= Scene.Root.Find("Gradumoneywindow");
             GraduREbirthWindow?.Show();
         }
+    }
+
+    public override void OnStep()
+    {
+        if (waiting.Count == 0 || WindowOpen?.Invoke() == true)
+            return;
+        foreach (var (template, text) in waiting)
+            StatRise(template, text);
+        waiting.Clear();
     }
 
     public override void OnDestroy()
@@ -124,12 +142,22 @@ public sealed class TextUP : Component, IRisingTexts
     {
         if (template is not null && Parent is not null)
         {
-            var format = change >= 0 ? "+{0}" : "{0}";
-            if (template.Text is { } label)
-                label.Text = string.Format(CultureInfo.InvariantCulture, format, change);
-            Rise(template.Copy(Parent));
+            var text = string.Format(CultureInfo.InvariantCulture, change >= 0 ? "+{0}" : "{0}", change);
+            if (WindowOpen?.Invoke() == true)
+                waiting.Add((template, text));
+            else
+                StatRise(template, text);
         }
         change = 0;
+    }
+
+    void StatRise(Template template, string text)
+    {
+        if (Parent is null)
+            return;
+        if (template.Text is { } label)
+            label.Text = text;
+        Rise(template.Copy(Parent));
     }
 
     public void PlusMONEY()

@@ -60,6 +60,37 @@ public class SpecUpTests
         Assert.True(seen >= 12, $"only {seen} sparkles were seen");
     }
 
+    /// <summary>The stats' rising texts on screen now, by their words.</summary>
+    static string[] StatTexts(GameRun run) =>
+        [.. run.Find("effects").Children.Where(copy => copy.Name.EndsWith("Up", StringComparison.Ordinal) && copy.Name != "MoneyUp" && copy.Active && !copy.Destroyed)
+            .Select(copy => copy.Child("label").Need<Label>().Text)];
+
+    [Theory]
+    [InlineData("ToeicEventbutton", "tap ButtonCont.CloesSpceUp")]
+    [InlineData("ContestEventbutton", "key escape")]
+    public void The_results_stat_texts_wait_for_its_window_to_close_and_then_rise_at_their_bars(string which, string close)
+    {
+        var (run, driver) = Room();
+        PlayStory(driver, which);
+        var window = run.Find("SpecUPResultPanel");
+        var title = window.Child("title").ScreenRect;
+        for (var step = 0; step < 15; step++)
+        {
+            foreach (var copy in run.Find("effects").Children.Where(copy => copy.Name != "models" && copy.Name != "EventParticle" && copy.Active && !copy.Destroyed))
+                Assert.False(copy.ScreenRect.Overlaps(title), $"{copy.Name} at {copy.ScreenRect} covers the title {title}");
+            Assert.Empty(StatTexts(run));
+            run.Wait(0.1);
+        }
+        // Each change still has its own text, with the figure the window showed, once the room is seen again.
+        string[] shown = [.. new[] { "Event_hp", "Event_mp", "Event_st", "Event_int", "Event_happy", "Event_Point" }.Select(label => Text(run, label))];
+        Assert.Equal("ok", driver.Execute(close));
+        driver.Execute("wait 0.1");
+        Assert.False(window.ActiveSelf);
+        Assert.Equal(shown.Order(), StatTexts(run).Order());
+        run.Wait(1.2);
+        Assert.Empty(StatTexts(run));
+    }
+
     [Theory]
     [InlineData(59, 0)]
     [InlineData(60, 1)]
