@@ -87,45 +87,12 @@ sealed class HeadHint(RoomLayout room) : Component
             if (bubble.Active)
                 score += Area(rect, bubble.ScreenRect.Grow(Margin)) * 100;
         }
-        if (room.KeepClear.Bursts.Count > 0)
-            score += Bursts(rect) * 100;
         foreach (var carton in room.KeepClear.Cartons)
         {
             if (carton.Active)
                 score += Area(rect, carton.ScreenRect);
         }
         return score;
-    }
-
-    /// <summary>How much of the shown pieces of the bursts now on screen the hint would cover.</summary>
-    float Bursts(Rect rect)
-    {
-        var covered = 0f;
-        var effects = room.Effects.Children;
-        for (var i = 0; i < effects.Count; i++)
-        {
-            var copy = effects[i];
-            if (!copy.ActiveSelf || copy.Destroyed || !IsBurst(copy))
-                continue;
-            var pieces = copy.Children;
-            for (var j = 0; j < pieces.Count; j++)
-            {
-                if (pieces[j].Active && pieces[j].WorldOpacity > 0.05f)
-                    covered += Area(rect, pieces[j].ScreenRect.Grow(Margin));
-            }
-        }
-        return covered;
-    }
-
-    bool IsBurst(Node copy)
-    {
-        var models = room.KeepClear.Bursts;
-        for (var i = 0; i < models.Count; i++)
-        {
-            if (models[i] != copy && string.Equals(models[i].Name, copy.Name, StringComparison.Ordinal))
-                return true;
-        }
-        return false;
     }
 
     static float Area(Rect a, Rect b)

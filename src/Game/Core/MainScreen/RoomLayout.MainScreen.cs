@@ -20,12 +20,6 @@ public sealed partial class RoomLayout
         /// <summary>Bubbles over the room, such as the car park's tip: never to be covered.</summary>
         public List<Platform.Nodes.Node> Over { get; } = [];
 
-        /// <summary>
-        /// The models of effects that burst over the room a while, such as the cure's cheer: each of their shown copies
-        /// is kept clear as a bubble is.
-        /// </summary>
-        public List<Platform.Nodes.Node> Bursts { get; } = [];
-
         /// <summary>The cartons of furniture not yet bought: covered as little as may be.</summary>
         public List<Platform.Nodes.Node> Cartons { get; } = [];
     }

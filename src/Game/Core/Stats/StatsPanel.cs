@@ -137,10 +137,7 @@ public static class StatsPanel
             copy.Add(new Burst());
             copy.Add(new ParticleDestory());
         });
-        var cheer = CheerModel(effects);
-        // The first-tap hint stands aside while the cure cheers.
-        room.KeepClear.Bursts.Add(cheer);
-        bar.YEAH = new Template(cheer, copy =>
+        bar.YEAH = new Template(CheerModel(effects), copy =>
         {
             copy.Add(new Burst { Reach = CheerReach, Life = BarCont.CheerSeconds });
             copy.Add(new ParticleDestory());
