@@ -244,6 +244,15 @@ public class FurniturePlacesTests
 
     [Theory]
     [MemberData(nameof(Homes))]
+    public void The_student_can_be_tapped_where_they_start_with_every_mishap_s_thing_lying_about(int home)
+    {
+        var run = Furnished(home);
+        Assert.Contains(run.Engine.Scene.FindComponent<SuddenDeathCont>()!.DeathButtons, thing => thing is { Active: true });
+        Assert.Equal("ok", new Driver(run).TapInView("ButtonCont.CharTouch"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Homes))]
     public void The_pet_starts_on_open_floor_in_front_of_nothing_and_behind_nothing(int home)
     {
         var run = Furnished(home);
