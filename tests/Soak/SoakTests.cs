@@ -20,7 +20,7 @@ public class SoakTests
     [Fact]
     public void Random_play_two_weeks_before_graduating_goes_through_an_ending_into_a_new_life()
     {
-        var player = new SoakPlayer(2, SoakStart.Late, actions: 400);
+        var player = new SoakPlayer(6, SoakStart.Late, actions: 400);
         Assert.Null(player.Play()?.ToString());
         Assert.True(player.NewLives >= 1, $"{player.Rebirths} rebirths, {player.NewLives} new lives");
         Assert.Contains("ending", player.ScenesSeen);

@@ -164,6 +164,93 @@ public class FurniturePlacesTests
         Assert.All(reached, pair => Assert.True(pair.Value > 0, $"home {home}: {pair.Key} can't be tapped anywhere"));
     }
 
+    /// <summary>
+    /// Everything that home k can show beside one another: each kind at every piece its shop sells up to 3k − 1, since a
+    /// piece bought in an earlier home comes along; the cartons of the home's own tier, which stand until that tier
+    /// is bought; the flashing pieces; the things its mishaps leave; and the few cells where the pet starts.
+    /// Members of one kind never stand together, and a kind's carton goes when its piece comes.
+    /// </summary>
+    static List<(string Kind, string Name, HashSet<(int, int)> Cells)> EverythingItCanShow(int home)
+    {
+        var top = 3 * home - 1;
+        var run = InRoom.Home(home, 1, InRoom.Furnished([("PetBuyOK", 1), ("Pet_N", 12)]), []);
+        var scene = run.Engine.Scene;
+        var furniture = scene.FindComponent<FurnCont>()!;
+        var world = furniture.Spots[FurnitureKinds.Bed].Piece.Parent!;
+        var painter = new PicturePainter(run.Resources.ArtFolder);
+        var plan = HomePlan.Of(home, run.Resources);
+        // The index from which each kind can be shown at all: the washing machine, the table, the television and the
+        // bath wait for pieces of other kinds; the extra closet goes with closets 30 and up.
+        var from = new Dictionary<FurnitureKind, int>
+        {
+            [FurnitureKinds.Laundary] = 8,
+            [FurnitureKinds.Table] = 2,
+            [FurnitureKinds.TV] = 20,
+            [FurnitureKinds.Bath] = 21,
+            [FurnitureKinds.ExtraCloset] = 30,
+        };
+        var shown = new List<(string, string, HashSet<(int, int)>)>();
+        foreach (var (kind, pieces) in furniture.Pieces)
+        {
+            if (!plan.Places.ContainsKey(kind.Place) || top < from.GetValueOrDefault(kind))
+                continue;
+            var first = kind == FurnitureKinds.ExtraCloset ? 30 : 0;
+            for (var i = 0; i < pieces.Length && first + i <= top; i++)
+                shown.Add((kind.Place, pieces[i].Name, Drawn(painter, pieces[i], world)));
+        }
+        foreach (var (kind, (_, cover)) in furniture.Spots)
+        {
+            if (cover?.Child("carton") is { Active: true } carton)
+                shown.Add((kind.Place, "carton of the " + kind.Place, Drawn(painter, carton, world)));
+        }
+        foreach (var (name, (rest, _)) in scene.FindComponent<FurnBtn>()!.Pairs)
+        {
+            if (rest.Parent!.Active)
+                shown.Add((name, name, Drawn(painter, rest, world)));
+        }
+        foreach (var thing in scene.FindComponent<SuddenDeathCont>()!.DeathButtons)
+        {
+            if (thing is { Active: true })
+                shown.Add((thing.Name, thing.Name, Drawn(painter, thing, world)));
+        }
+        var at = EightTerms.Game.Room.RoomLayout.PlanToWorld(PetPosition.Starts[home]);
+        shown.Add(("pet", "the pet's start", Enumerable.Range(-4, 9).SelectMany(dx => Enumerable.Range(0, 9).Select(dy =>
+            ((int)MathF.Floor(at.X / 4) + dx, (int)MathF.Floor(at.Y / 4) + dy))).ToHashSet()));
+        return shown;
+    }
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Whatever_home_each_piece_was_bought_in_and_with_the_cartons_still_up_nothing_is_drawn_over_another(int home)
+    {
+        var shown = EverythingItCanShow(home);
+        Assert.Contains(shown, thing => thing.Name.StartsWith("carton", StringComparison.Ordinal));
+        var overlaps = new List<string>();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            for (var j = i + 1; j < shown.Count; j++)
+            {
+                var (a, b) = (shown[i], shown[j]);
+                if (a.Kind == b.Kind || (a.Kind, b.Kind) is ("closet", "extracloset") or ("extracloset", "closet"))
+                    continue;
+                // As above, outlines may touch; nothing at all may be drawn where the pet starts.
+                var shared = a.Cells.Count(b.Cells.Contains);
+                if (shared > (a.Kind == "pet" || b.Kind == "pet" ? 0 : 12))
+                    overlaps.Add($"{a.Name} and {b.Name} share {shared * 16} px");
+            }
+        }
+        Assert.True(overlaps.Count == 0, $"home {home}: " + string.Join("; ", overlaps));
+    }
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void The_student_can_be_tapped_where_they_start_with_every_mishap_s_thing_lying_about(int home)
+    {
+        var run = Furnished(home);
+        Assert.Contains(run.Engine.Scene.FindComponent<SuddenDeathCont>()!.DeathButtons, thing => thing is { Active: true });
+        Assert.Equal("ok", new Driver(run).TapInView("ButtonCont.CharTouch"));
+    }
+
     [Theory]
     [MemberData(nameof(Homes))]
     public void The_pet_starts_on_open_floor_in_front_of_nothing_and_behind_nothing(int home)
