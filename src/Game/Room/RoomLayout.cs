@@ -65,12 +65,30 @@ public sealed partial class RoomLayout
         Canvas = scene.Add(new Node("Canvas") { Tag = "Canvas", Size = new(720, 1280) });
         // The room is a framed picture: a band of paper between two lines of ink, over the picture's very edge.
         var frame = Canvas.Add(new Node("view_frame") { Size = new(714, height + 14), Position = new(0, y) });
-        frame.Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 4, Radius = 8 });
-        frame.Add(new Node("paper") { Size = new(704, height + 4) }).Add(new Shape { Fill = Colour.Clear, Outline = Colour.Parse("#F4EBDD"), OutlineWidth = 7, Radius = 6 });
-        frame.Add(new Node("line") { Size = new(694, height - 6) }).Add(new Shape { Fill = Colour.Clear, Outline = Theme.Ink, OutlineWidth = 3, Radius = 4 });
+        Ring(frame, "ink", frame.Size, 4, Theme.Ink);
+        Ring(frame, "paper", frame.Size - new Vec2(8, 8), 5, Colour.Parse("#F4EBDD"));
+        Ring(frame, "line", frame.Size - new Vec2(18, 18), 3, Theme.Ink);
         var (stripY, stripHeight) = Bands.RoomButtons;
         RoomStrip = Canvas.Add(Kit.Panel("room_strip", new(710, stripHeight), new(0, stripY), Colour.Parse("#F4EBDD"), 20));
         Windows = scene.Add(new Node("windows") { Size = new(720, 1280) });
+    }
+
+    /// <summary>
+    /// A band of one colour round the inside of a box, of four flat strips: a shape as large as the room would be
+    /// painted whole and held as a picture the size of the screen.
+    /// </summary>
+    static void Ring(Node frame, string name, Vec2 size, float width, Colour colour)
+    {
+        var (halfX, halfY) = (size.X / 2, size.Y / 2);
+        (string Side, Vec2 Size, Vec2 At)[] strips =
+        [
+            ("top", new(size.X, width), new(0, halfY - width / 2)),
+            ("bottom", new(size.X, width), new(0, -halfY + width / 2)),
+            ("left", new(width, size.Y - 2 * width), new(-halfX + width / 2, 0)),
+            ("right", new(width, size.Y - 2 * width), new(halfX - width / 2, 0)),
+        ];
+        foreach (var (side, stripSize, at) in strips)
+            frame.Add(new Node($"{name}_{side}") { Size = stripSize, Position = at }).Add(new Shape { Fill = colour, OutlineWidth = 0, Radius = 0 });
     }
 
     public Scene Scene { get; }
