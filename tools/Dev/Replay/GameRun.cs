@@ -89,13 +89,18 @@ public sealed class GameRun
 
     public void Close() => Engine.Close();
 
-    /// <summary>The installed fonts, found once for every run: a typed character that none draws is refused, as in the game.</summary>
+    /// <summary>
+    /// The installed fonts, found once for every run at the first typed character: a character that none draws is
+    /// refused, as in the game. A run that types nothing never loads them.
+    /// </summary>
     static readonly Lazy<EightTerms.Desktop.Drawing.Fonts?> Glyphs = new(EightTerms.Desktop.Drawing.Fonts.Find);
+
+    static bool CanDraw(int codePoint) => Glyphs.Value?.CanDraw(codePoint) ?? true;
 
     void Launch()
     {
         Statics.Restore();
-        var device = new DesktopDevice { Glyphs = Glyphs.Value is { } fonts ? fonts.CanDraw : null };
+        var device = new DesktopDevice { Glyphs = CanDraw };
         Audio = new SilentAudio();
         var games = new LocalGamesService(dataFolder);
         var activity = new LocalActivity(Resources);
