@@ -79,23 +79,24 @@ public class AchievementTests
         }
     }
 
+    /// <summary>Files the game never writes: cut short, or holding a progress out of range.</summary>
     [Theory]
-    [InlineData("1e400")]
-    [InlineData("-1e400")]
-    [InlineData("-5")]
-    [InlineData("250")]
-    public void An_achievements_file_holding_a_progress_the_game_never_writes_is_set_aside_and_play_goes_on(string progress)
+    [InlineData("{\"achievement_clothes20\": 100, \"achievement_pet")]
+    [InlineData("{\"achievement_pet\": 1e400}")]
+    [InlineData("{\"achievement_pet\": -1e400}")]
+    [InlineData("{\"achievement_pet\": -5}")]
+    [InlineData("{\"achievement_pet\": 250}")]
+    public void A_damaged_achievements_file_is_set_aside_rather_than_written_over_and_play_goes_on(string damaged)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        var stored = "{\"achievement_pet\": " + progress + "}";
-        File.WriteAllText(Path.Combine(folder, "achievements.json"), stored);
+        File.WriteAllText(Path.Combine(folder, "achievements.json"), damaged);
         var (run, _) = Room(folder, ("ClotheBuyOK", 1));
         try
         {
             run.Wait(1);
             Assert.Equal(["achievement_firstclothes"], Earned(run));
             var aside = Assert.Single(Directory.GetFiles(folder, "achievements.damaged-*.json"));
-            Assert.Equal(stored, File.ReadAllText(aside));
+            Assert.Equal(damaged, File.ReadAllText(aside));
             Assert.Equal("{\"achievement_firstclothes\":100}", File.ReadAllText(Path.Combine(folder, "achievements.json")));
         }
         finally
@@ -119,26 +120,6 @@ public class AchievementTests
         run.Wait(0.1);
         Assert.Equal("{\"achievement_firstclothes\":100,\"achievement_roomlv2\":100}", File.ReadAllText(disk["achievements.json"]));
         Assert.Equal(["achievements.json"], Directory.GetFiles(disk.FullPath).Select(Path.GetFileName));
-    }
-
-    [Fact]
-    public void A_damaged_achievements_file_is_set_aside_rather_than_written_over()
-    {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        const string damaged = "{\"achievement_clothes20\": 100, \"achievement_pet";
-        File.WriteAllText(Path.Combine(folder, "achievements.json"), damaged);
-        var (run, _) = Room(folder, ("ClotheBuyOK", 1));
-        try
-        {
-            Assert.Equal(["achievement_firstclothes"], Earned(run));
-            var aside = Assert.Single(Directory.GetFiles(folder, "achievements.damaged-*.json"));
-            Assert.Equal(damaged, File.ReadAllText(aside));
-            Assert.Contains("achievement_firstclothes", File.ReadAllText(Path.Combine(folder, "achievements.json")));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
     }
 
     [Fact]
