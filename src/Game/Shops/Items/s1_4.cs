@@ -69,7 +69,7 @@ public sealed class s1_4 : Component
     static AnimationController Pet(int position)
     {
         var id = $"pets/{AppearanceTables.preview_to_pet(position) ?? position:00}";
-        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&frame=0", $"{id}?view=front&frame=1"], 3));
+        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&fit=card&frame=0", $"{id}?view=front&fit=card&frame=1"], 3));
     }
 
     public override void OnStart()
