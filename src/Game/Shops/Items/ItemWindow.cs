@@ -39,7 +39,7 @@ public static class ItemWindow
         var back = window.Add(Kit.Button("back", Text("items-back"), new(170, 84), new(-250, 500), "icons/home", Theme.Paper));
         back.Tap().OnTap(controller.back);
 
-        Preview(window, items);
+        Preview(window, items, Text);
         Counter(window, items, Text);
         var outfits = OutfitNames(scene.Engine);
         items.clothes = window.Add(new Node("clothes"));
@@ -60,9 +60,12 @@ public static class ItemWindow
     }
 
     /// <summary>The figure in the outfit on show, the big costume over it, or on the pet tab the pet alone.</summary>
-    static void Preview(Node window, s1_4 items)
+    static void Preview(Node window, s1_4 items, Func<string, string> text)
     {
         var card = window.Add(Kit.Panel("preview", new(330, 320), new(-180, 265)));
+        items.pet_hint = card.Add(Kit.Picture("pet_hint", "icons/pet", new(96, 96), new(0, 60)));
+        items.pet_hint.Add(Kit.Text("text", text("items-pet-empty"), new(186, 110), new(0, -120), Theme.SmallText));
+        items.pet_hint.Hide();
         var figure = card.Add(new Node("figure") { Position = new(0, 5 - 90 * Fit), Scale = new(Fit, Fit) });
         var box = new Vec2(200, 200);
         var centre = new Vec2(0, 90);

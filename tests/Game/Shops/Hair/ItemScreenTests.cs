@@ -122,6 +122,20 @@ public class ItemScreenTests
         Assert.Equal(17, run.Int("Pet_N"));
     }
 
+    /// <summary>With no pet at home the pet tab's preview says so, until a pet is chosen below it.</summary>
+    [Fact]
+    public void The_empty_pet_preview_says_there_is_no_pet_until_one_is_chosen()
+    {
+        var (run, driver, _) = Open(0, ("Pet_N", 17));
+        Assert.False(run.Node("pet_hint").Active);
+        driver.Ok("tap s1_4.btn_pet");
+        Assert.True(run.Node("pet_hint").Active);
+        Play(run, driver, 0, ["tap s1_4.btn_pets 16"]);
+        Assert.False(run.Node("pet_hint").Active);
+        driver.Ok("tap s1_4.btn_cloths");
+        Assert.False(run.Node("pet_hint").Active);
+    }
+
     /// <summary>
     /// The dragon and the phoenix can be tried by anyone, but a home keeps no pet before the first adoption: the
     /// screen says so instead of a put-on that the room would undo, and after an adoption the free pet comes home.
