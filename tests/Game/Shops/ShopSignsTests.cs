@@ -1,6 +1,7 @@
 using EightTerms.Dev.Replay;
 using EightTerms.Game.Shops.Hair;
 using EightTerms.Game.Shops.RealEstate;
+using EightTerms.Platform.Nodes;
 using EightTerms.Platform.Ui;
 
 namespace EightTerms.Tests.Game.Shops;
@@ -79,5 +80,28 @@ public class ShopSignsTests
         driver.Ok("tap s3_3.back", "tap s3_1.btn_budongsan", "wait 0.1", "tap positioning.btn_down", "wait 1", "tap s3_2.btn_room 2",
             "tap s3_2.btn_buy", "tap s3_7.btn_real_buy_yes", "wait 1.1", "tap s3_2.back", "tap s3_1.btn_ikea", "wait 0.1");
         Assert.True(card.Child("after").ActiveSelf);
+    }
+
+    /// <summary>
+    /// A piece's tag, owned or waiting for the one before, stands in its price's place: it never covers the piece or
+    /// the second piece beside it, and no price is left under it.
+    /// </summary>
+    [Fact]
+    public void A_piece_s_tag_takes_the_price_s_place_and_covers_none_of_the_piece()
+    {
+        var run = InShop.Start(100000, InShop.FurnishedTo(2));
+        new Driver(run).Ok("tap s3_1.btn_ikea", "wait 0.1");
+        var tagged = 0;
+        foreach (var card in run.Node("FurnitureSHOP").GetInChildren<Button>().Select(b => b.Node).Where(n => n.Find("owned") is not null))
+        {
+            foreach (var tag in new[] { card.Child("owned"), card.Child("after") }.Where(t => t.ActiveSelf))
+            {
+                tagged++;
+                Assert.False(card.Child("price").ActiveSelf, card.Name);
+                foreach (var piece in new[] { card.Find("picture"), card.Find("extra") }.OfType<Node>())
+                    Assert.False(tag.ScreenRect.Overlaps(piece.ScreenRect), $"{card.Name}: {tag.Name} over {piece.Name}");
+            }
+        }
+        Assert.True(tagged > 6);
     }
 }

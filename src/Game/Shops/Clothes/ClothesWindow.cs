@@ -135,8 +135,9 @@ public static class ClothesWindow
             line.Keyed("8-default-note");
         else if (k == AppearanceTables.BigCostume)
             line.Keyed("8-costume-note");
-        var owned = card.Add(Kit.Panel("owned", new(100, 34), new(52, 64), Theme.Energy, 17));
-        owned.Add(Kit.Text("text", "", new(96, 30), default, Theme.MinText, bold: true).Keyed("8-owned"));
+        // An owned look's ribbon takes the price line's place, clear of the figure: it can't be bought again.
+        var owned = card.Add(Kit.Panel("owned", new(110, 28), new(0, -66), Theme.Energy, 14));
+        owned.Add(Kit.Text("text", "", new(104, 28), default, Theme.MinText, bold: true).Keyed("8-owned"));
         owned.Hide();
         return card;
     }

@@ -178,6 +178,7 @@ public sealed class s3_5 : Component, IShop, IOpenedFromStreet
         if (button?.Get<Button>() is { } tap)
             tap.Interactable = false;
         button?.Find("owned")?.Show();
+        button?.Find("note")?.Hide();
     }
 
     /// <summary>A look of the women's page: its price (looks 24 and 25 keep the price there is) and the figure in it.</summary>

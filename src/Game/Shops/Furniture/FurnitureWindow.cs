@@ -117,7 +117,8 @@ public static class FurnitureWindow
         }
         card.Add(new ButtonLook());
         // The piece fills the card above its name, framed close round itself; the second piece stands at its right
-        // foot. The tags along the top are drawn over the piece's top corner.
+        // foot. A tag that says the piece is owned or waits for the one before takes the price's place, clear of the
+        // piece.
         var extra = Extra(group, n);
         card.Add(Kit.Picture("picture", Picture(group, n) + Framed, new(extra is null ? 196 : 150, 132), new(extra is null ? 0 : -24, 34)));
         if (extra is not null)
@@ -125,11 +126,11 @@ public static class FurnitureWindow
         card.Add(Kit.Text("name", name, new(205, 34), new(0, -44), Theme.SmallText, bold: true));
         card.Add(Kit.Text("price", string.Format(System.Globalization.CultureInfo.InvariantCulture, "${0:n0}", Catalogue.Price(group, n)),
             new(205, 34), new(0, -80), Theme.SmallText, Theme.Red, bold: true));
-        var owned = card.Add(Kit.Panel("owned", new(126, 34), new(-36, 84), Theme.Energy, 17));
+        var owned = card.Add(Kit.Panel("owned", new(126, 34), new(0, -80), Theme.Energy, 17));
         owned.Add(Kit.Picture("icon", "icons/check", new(26, 26), new(-44, 0)));
         owned.Add(Kit.Text("text", "", new(90, 30), new(14, 0), Theme.MinText, bold: true).Keyed("6-furn-owned"));
         owned.Hide();
-        var after = card.Add(Kit.Panel("after", new(160, 34), new(-20, 84), Theme.Ink.WithAlpha(0.85f), 17));
+        var after = card.Add(Kit.Panel("after", new(160, 34), new(0, -80), Theme.Ink.WithAlpha(0.85f), 17));
         after.Add(Kit.Picture("icon", "icons/lock", new(24, 24), new(-62, 0)));
         after.Add(Kit.Text("text", "", new(124, 30), new(14, 0), Theme.MinText, Theme.Paper, bold: true).Keyed("6-furn-after"));
         after.Hide();

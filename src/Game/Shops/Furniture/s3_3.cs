@@ -245,8 +245,10 @@ public sealed partial class s3_3 : Component, IShop
                 if (buttons[n] is not { } card)
                     continue;
                 var on = card.Get<Button>()?.Interactable == true;
+                var after = owned[n] != 1 && !on && n != next && Catalogue.Level(n) <= marked;
                 card.Child("owned")?.SetActive(owned[n] == 1);
-                card.Child("after")?.SetActive(owned[n] != 1 && !on && n != next && Catalogue.Level(n) <= marked);
+                card.Child("after")?.SetActive(after);
+                card.Child("price")?.SetActive(owned[n] != 1 && !after);
             }
             if (tabs.TryGetValue(group, out var tab))
                 FurnitureWindow.Light(group, tab, OnSale(group));

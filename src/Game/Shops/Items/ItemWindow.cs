@@ -11,13 +11,16 @@ namespace EightTerms.Game.Shops.Items;
 
 /// <summary>
 /// The item screen's window: the figure (or the pet) and the card with the tabs and the put-on button on top, the
-/// owned things below in rows of six, all in view at once.
+/// owned things below in rows of four, three rows in view, moved a row at a time by the arrows under them or the wheel.
 /// </summary>
 public static class ItemWindow
 {
-    const int Columns = 6;
-    static readonly Vec2 Card = new(112, 134);
-    const float Pitch = 116, RowPitch = 138, GridTop = 90;
+    const int Columns = 4, RowsInView = 3;
+    static readonly Vec2 Card = new(168, 194);
+    const float Pitch = 175, Row = 200;
+
+    /// <summary>The window onto the rows: from under the top cards down to the arrows, which keep above the tip strip.</summary>
+    const float ViewTop = 95, ArrowY = -552;
 
     /// <summary>The figure's scale: its 200-unit picture box, whose feet are 10 above the bottom.</summary>
     const float Fit = 1.55f;
@@ -36,15 +39,15 @@ public static class ItemWindow
         var back = window.Add(Kit.Button("back", Text("items-back"), new(170, 84), new(-250, 500), "icons/home", Theme.Paper));
         back.Tap().OnTap(controller.back);
 
-        Preview(window, items);
+        Preview(window, items, Text);
         Counter(window, items, Text);
         var outfits = OutfitNames(scene.Engine);
         items.clothes = window.Add(new Node("clothes"));
-        items.clo_man = Grid(items.clothes, "clo_man", s1_4.ClothesButtons, k => Outfit(items, 0, k, outfits[0][k]), items.panel_clothse_m);
-        items.clo_woman = Grid(items.clothes, "clo_woman", s1_4.ClothesButtons, k => Outfit(items, 1, k, outfits[1][k]), items.panel_clothse_w);
+        items.clo_man = Grid(items.clothes, "clo_man", "wardrobe_m", s1_4.ClothesButtons, k => Outfit(items, 0, k, outfits[0][k]), items.panel_clothse_m);
+        items.clo_woman = Grid(items.clothes, "clo_woman", "wardrobe_w", s1_4.ClothesButtons, k => Outfit(items, 1, k, outfits[1][k]), items.panel_clothse_w);
         var pets = PetNames(scene.Engine);
         items.pet = window.Add(new Node("pet"));
-        Grid(items.pet, "panel_lock", s1_4.PetButtons, i => PetCard(items, i, pets), items.panel_lock);
+        Grid(items.pet, "panel_lock", "wardrobe_pets", s1_4.PetButtons, i => PetCard(items, i, pets), items.panel_lock);
         items.pet.Hide();
 
         items.OK_panel = window.Add(Notice("OK_panel", Text("items-ok"), "icons/check"));
@@ -57,9 +60,12 @@ public static class ItemWindow
     }
 
     /// <summary>The figure in the outfit on show, the big costume over it, or on the pet tab the pet alone.</summary>
-    static void Preview(Node window, s1_4 items)
+    static void Preview(Node window, s1_4 items, Func<string, string> text)
     {
         var card = window.Add(Kit.Panel("preview", new(330, 320), new(-180, 265)));
+        items.pet_hint = card.Add(Kit.Picture("pet_hint", "icons/pet", new(96, 96), new(0, 60)));
+        items.pet_hint.Add(Kit.Text("text", text("items-pet-empty"), new(186, 110), new(0, -120), Theme.SmallText));
+        items.pet_hint.Hide();
         var figure = card.Add(new Node("figure") { Position = new(0, 5 - 90 * Fit), Scale = new(Fit, Fit) });
         var box = new Vec2(200, 200);
         var centre = new Vec2(0, 90);
@@ -106,16 +112,35 @@ public static class ItemWindow
         items.btn_reset[1] = resetPet;
     }
 
-    static Node Grid(Node parent, string name, int count, Func<int, Node> card, Node?[] into)
+    /// <summary>
+    /// One list of things: a window three rows high onto all its rows, with the arrows under it. The list is a little
+    /// taller than its rows, as the shops' lists are, so that the scroller's upper stop falls between two rows.
+    /// </summary>
+    static Node Grid(Node parent, string name, string letter, int count, Func<int, Node> card, Node?[] into)
     {
-        var grid = parent.Add(new Node(name));
+        var rows = (count + Columns - 1) / Columns;
+        var height = rows * Row + 80;
+        var page = parent.Add(new Node(name));
+        var view = page.Add(new Node($"view_{letter}") { Size = new(700, RowsInView * Row), Position = new(0, ViewTop - RowsInView * Row / 2), Clips = true });
+        var content = view.Add(new Node("content") { Position = new(0, RowsInView * Row / 2 - height / 2) });
+        var list = content.Add(new Node($"list_{letter}") { Size = new(rows * Row, height) });
         for (var k = 0; k < count; k++)
         {
-            var node = grid.Add(card(k));
-            node.Position = new((k % Columns - (Columns - 1) / 2f) * Pitch, GridTop - Card.Y / 2 - k / Columns * RowPitch);
+            var node = list.Add(card(k));
+            node.Position = new((k % Columns - (Columns - 1) / 2f) * Pitch, height / 2 - Row / 2 - k / Columns * Row);
             into[k] = node;
         }
-        return grid;
+        var up = page.Add(Arrow($"up_{letter}", "icons/up", "6-up", new(-200, ArrowY)));
+        var down = page.Add(Arrow($"down_{letter}", "icons/down", "6-down", new(200, ArrowY)));
+        list.Add(new WardrobeScroll { List = list, up = up, down = down, count = rows, Rows = rows, RowsInView = RowsInView }).Bind();
+        return page;
+    }
+
+    static Node Arrow(string name, string icon, string key, Vec2 at)
+    {
+        var arrow = Kit.Button(name, "…", new(170, 64), at, icon, Theme.Paper);
+        arrow.Child("label").Keyed(key);
+        return arrow;
     }
 
     static Node Outfit(s1_4 items, int sex, int k, string name)
@@ -139,10 +164,10 @@ public static class ItemWindow
         var card = Kit.Panel(name, Card, default);
         card.Add(new Button());
         card.Add(new ButtonLook());
-        // The thing fills the card above its name, framed close round itself; the name keeps two lines below it.
-        card.Add(Kit.Picture("picture", picture, new(104, 78), new(0, 23)));
-        card.Add(Kit.Text("name", title, new(108, 46), new(0, -38), Theme.MinText, bold: true));
-        var locked = card.Add(Kit.Picture("lock", "icons/lock", new(34, 34), new(38, 46)));
+        // The thing fills the card above its name, framed close round itself; the name keeps one line below it.
+        card.Add(Kit.Picture("picture", picture, new(156, 136), new(0, 23)));
+        card.Add(Kit.Text("name", title, new(160, 32), new(0, -74), Theme.SmallText, bold: true));
+        var locked = card.Add(Kit.Picture("lock", "icons/lock", new(38, 38), new(58, 68)));
         locked.Hide();
         return card;
     }

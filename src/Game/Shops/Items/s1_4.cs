@@ -51,6 +51,9 @@ public sealed class s1_4 : Component
     /// <summary>Says that a pet comes home only once the first one has been adopted in the pet shop.</summary>
     public Node? no_pet_yet;
 
+    /// <summary>Fills the pet preview while it shows no pet: there is none at home and none chosen yet.</summary>
+    public Node? pet_hint;
+
     /// <summary>The reset button of the clothes tab and of the pet tab.</summary>
     public Node?[] btn_reset = [null, null];
 
@@ -69,7 +72,7 @@ public sealed class s1_4 : Component
     static AnimationController Pet(int position)
     {
         var id = $"pets/{AppearanceTables.preview_to_pet(position) ?? position:00}";
-        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&frame=0", $"{id}?view=front&frame=1"], 3));
+        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&fit=card&frame=0", $"{id}?view=front&fit=card&frame=1"], 3));
     }
 
     public override void OnStart()
@@ -126,6 +129,7 @@ public sealed class s1_4 : Component
     /// <summary>The hair behind and the hat follow the head and the outfit; the big costume covers both.</summary>
     public override void OnFrame()
     {
+        pet_hint?.SetActive(pet_preview?.ActiveSelf == true && pet_load?.Controller is null);
         var costume = cloths_big?.ActiveSelf == true;
         if (big_costume is not null)
             big_costume.Picture = $"figure/person?sex={Sex}&outfit={AppearanceTables.BigCostume}&view=front&pose=stand";

@@ -101,8 +101,9 @@ public sealed class PetShop : Component, IShop, Hub.IOpenedFromStreet
 
     static AnimationController Looks(int preview)
     {
+        // Framed close round the pet, as the grid's cards are, so that the chosen one is the largest on the page.
         var id = $"pets/{PetNumber(preview):00}";
-        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&frame=0", $"{id}?view=front&frame=1"], 3));
+        return new AnimationController(id, new Clip("idle", [$"{id}?view=front&fit=card&frame=0", $"{id}?view=front&fit=card&frame=1"], 3));
     }
 
     public override void OnStart()

@@ -30,8 +30,8 @@ public static class PetShopWindow
         var go = panel.Add(new Node("pet_load") { Size = new(668, 204) });
         // Paper under the chosen pet hides the hint.
         go.Add(new Shape { Fill = Theme.Paper, Radius = Theme.Radius, OutlineWidth = 0 });
-        // The pet stands in the lower half of its picture: under the "my pet" button, left of its name.
-        var picture = go.Add(Kit.Picture("pet", "pets/17", new(260, 200), new(-215, 0)));
+        // The pet fills the corner under the "my pet" button, left of its name.
+        var picture = go.Add(Kit.Picture("pet", "pets/17", new(220, 140), new(-228, -38)));
         pets.pet_load = picture.Add(new Animator());
         pets.name = go.Add(Kit.Text("name", "", new(260, 48), new(20, 70), Theme.TextSize, bold: true));
         pets.note = go.Add(Kit.Text("note", "", new(270, 80), new(20, 8), Theme.SmallText));

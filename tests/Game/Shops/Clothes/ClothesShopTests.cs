@@ -58,6 +58,10 @@ public class ClothesShopTests
         Assert.Equal(0, s3_7.price);
         Assert.False(run.Node(CardName(sex, k)).Need<Button>().Interactable);
         Assert.True(run.Node(CardName(sex, k)).Child("owned").ActiveSelf);
+        // The ribbon takes the price line's place and keeps off the figure.
+        var card = run.Node(CardName(sex, k));
+        Assert.False(card.Child("note").ActiveSelf);
+        Assert.False(card.Child("owned").ScreenRect.Overlaps(card.Child("picture").ScreenRect));
         Assert.StartsWith("error", driver.Execute($"tap {Page(sex)} {k}"));
         run.Kill();
         Assert.Equal((1000 - price).ToString(CultureInfo.InvariantCulture), run.Engine.Prefs.GetString("final_money"));
